@@ -1,0 +1,57 @@
+/// <summary>Everything that can stand in a cell. The numbers are stored in stage files and make up keys.</summary>
+public enum TileKind
+{
+    none = 0, // An empty cell.
+    normal = 1, // A plain coloured tile.
+    normal_colorchanger = 2, // A coloured tile that changes its colour every turn.
+    normal_timebomb = 3, // A coloured tile whose count is the moves left before it ends the stage.
+    special_horizontal = 4, // A line missile along its row.
+    special_vertical = 5, // A line missile along its column.
+    etc_missile = 6, // Either line missile, as goals and statistics count them.
+    special_bomb = 7, // A bomb.
+    special_item = 8, // A colour cube; it keeps the colour it was made from.
+    NormalLightObject = 9, // A buoy.
+    TWDiceObject = 10, // A crate; its count is its spare lives.
+    Ice = 11, // Ice, which spreads.
+    GiftBoxItem = 12, // A chest, which leaves another tile behind.
+    DurableLightObject = 13, // A barrel; its count is its lives.
+    DropItemObject = 14, // A turtle, collected when it reaches the bottom.
+    MergeObject = 15, // A sandcastle, which joins only sandcastles of the same count.
+    StarLightObject = 16, // A coloured glass float.
+    MultiFruitObject = 17, // A clam; its count is its spare lives.
+    UpperlayerWrap = 20, // Wrapper: a bubble; its count is its spare layers.
+    Fence = 21, // Wrapper: a net that pins its tile.
+    BigMultilayeredObject = 22, // A cell of a 2 x 2 nest; its count is the id of the nest.
+    obstacle_testboss = 23, // A cell of a 4 x 4 wreck; its count is the id of the wreck.
+    ObjectMaker = 30, // Generator: a well.
+    IceMaker = 31, // Generator that spreads ice.
+    BalloonMaker = 32, // Generator: a cannon that shoots buoys.
+    WrapMaker = 33, // Generator: an octopus that blows bubbles.
+    UnderlayerBoard = 34, // Underlay: sand; its count is its spare lives.
+    UnderlayerObject = 35, // The goal kind of uncovered treasures.
+    ConveyorBelt = 36, // Underlay: a current; its count is its direction.
+    Blank = 37, // A rock, which nothing destroys.
+    Lever = 38, // A lever that reverses the currents.
+    Switch = 39, // A switch.
+    UnderlayerItemMaker = 40, // A generator on the tile layer, a geyser on the underlay layer.
+    ItemMaker = 41, // Generator: a conch; its count is the side it pours from.
+    obstacle_locationChanger = 42, // A hermit crab, which changes places.
+    normal_locationChanger = 43, // A coloured tile that changes places.
+    BlockMaker = 44, // A pipe that spawns tiles; groups and blasts pass over it.
+    OneLayerItemObject = 45, // A coloured coral stone.
+    ConveyorBeltPortal = 46, // Underlay: a current's gate; its count is pair * 10 + direction.
+    UnderlayerHoney = 47, // Underlay: algae, which spreads.
+    etc_allnormals = 97,
+    etc_allrandom = 98, // In a kind preset: a tile drawn from the spawn table.
+    EDITOR_LIMIT = 99,
+    special_cross = 100, // Two missiles: a row and a column.
+    special_x = 101,
+    special_supercube = 102, // Two cubes: the whole board.
+    special_missilecube = 103, // Cube and missile: a colour turned into missiles.
+    special_bombcube = 104, // Cube and bomb: a colour turned into bombs.
+    special_superbomb = 105, // Two bombs: a 7 x 7 square.
+    special_bombmissile = 106, // Bomb and missile: three rows and three columns.
+    etc_randomSpecial = 107,
+    etc_highlight = 200, // The sprite key of the highlight overlay.
+    etc_portal = 300,
+}
