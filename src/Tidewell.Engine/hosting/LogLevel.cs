@@ -1,0 +1,8 @@
+namespace Tidewell.Engine;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+}
