@@ -7,16 +7,21 @@ public static class TidewellGame
     public static GameDefinition Definition { get; } =
         new()
         {
-            BootScene = "HomeScene",
+            BootScene = BootScene.Name,
             Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>
             {
-                ["HomeScene"] = () => [new SceneObject("Main Camera").With(new Camera())],
+                [BootScene.Name] = BootScene.Build,
+                [GameScene.Name] = GameScene.Build,
             },
             Resources = new Dictionary<string, object>
             {
                 [kLatinFont.Name] = kLatinFont,
                 [kChineseFont.Name] = kChineseFont,
                 ["Arial.ttf"] = kLatinFont,
+                [SJBSceneManager_ver1.kTransitionFolder + SceneTransitionAnimationType.kFadeInOut] = new Template(
+                    BootScene.FadeTransition
+                ),
+                [ROASoundManager_ver1.kSoundTablePath] = new Template(BootScene.SoundAudio),
             },
             SortingLayers = SortingLayers.BackToFront,
             Gravity = new Vector2(0, -2400),

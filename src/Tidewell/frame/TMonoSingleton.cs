@@ -1,0 +1,36 @@
+namespace Game.Library;
+
+/// <summary>The base of every long-lived manager: one instance a type, on an object that survives scene loads.</summary>
+public abstract class TMonoSingleton<T> : Component
+    where T : TMonoSingleton<T>, new()
+{
+    static readonly RunLocal<T?> m_instance = new();
+
+    /// <summary>
+    /// Never creates the manager, so it is null until <see cref="Create"/>. Start-up makes managers before their users;
+    /// the few callers that may come earlier ask <see cref="Exists"/> or use <c>?.</c>.
+    /// </summary>
+    public static T Instance => Exists ? m_instance.Value! : null!;
+
+    public static bool Exists => m_instance.Value is { IsDestroyed: false };
+
+    /// <summary>Makes and initialises the manager, unless it exists.</summary>
+    public static T Create() => Exists ? Instance : SceneObject.Create(typeof(T).Name).Add<T>();
+
+    /// <summary>Prepares the manager. Runs inside <see cref="Create"/>, so every manager made earlier can be used.</summary>
+    public virtual void Initialize() { }
+
+    public virtual void Destroy() { }
+
+    protected sealed override void OnWake()
+    {
+        if (Exists)
+        {
+            Owner.Destroy();
+            return;
+        }
+        m_instance.Value = (T)this;
+        Owner.SurvivesSceneLoads = true;
+        Initialize();
+    }
+}

@@ -1,0 +1,2 @@
+/// <summary>A callback given one flag.</summary>
+public delegate void BoolCallback(bool value);

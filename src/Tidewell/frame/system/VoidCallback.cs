@@ -1,0 +1,2 @@
+/// <summary>A callback given nothing.</summary>
+public delegate void VoidCallback();

@@ -1,0 +1,13 @@
+/// <summary>The scene that the whole game is played in.</summary>
+public static class GameScene
+{
+    public const string Name = "GameScene";
+
+    public static IEnumerable<SceneObject> Build() =>
+        [
+            new SceneObject("Main Camera").With(
+                new Camera { OrthographicSize = OORScreenManager_ver1.kOrthographicSize, Background = BootScene.Sea }
+            ),
+            new SceneObject("SceneMaster").With(new QIXSceneMaster_ver1()),
+        ];
+}
