@@ -1,0 +1,39 @@
+namespace Tidewell.Tests;
+
+public class TileKindTests
+{
+    [Theory]
+    [InlineData("IsNormalTile", "1-3 43")]
+    [InlineData("OnCheckTransform", "1-3")]
+    [InlineData("IsItem", "4-8 100 102-106")]
+    [InlineData("CanMix", "not 9-14 16 17 22 23 30-33 37-42 44 45")]
+    [InlineData("CanShuffle", "not 4-17 22 23 30-33 37-42 44 45 100 102-106")]
+    [InlineData("IsDropableTile", "not 10 11 22 23 30-33 37-41 44 45")]
+    [InlineData("CanFreeze", "not 4 5 7-17 22 23 30-33 37-42 44 45")]
+    [InlineData("CanDestroy", "not 14 31 37 44")]
+    [InlineData("IsDestroyWithoutMove", "9-12 16 17 22 23 42 45")]
+    [InlineData("IsDestroyBubbleToo", "1-8 15 43 100 102-106")]
+    [InlineData("IsGenerator", "30-33 40 41")]
+    [InlineData("IsTargetBySkill", "9-13 16 17 20-22 34 45 47")]
+    public void Predicates_built_from_one_another_hold_for_exactly_their_kinds(string predicate, string kinds)
+    {
+        var ranges = kinds.Replace("not ", "").Split(' ').Select(range => range.Split('-').Select(int.Parse).ToArray());
+        bool Expected(TileKind kind) =>
+            ranges.Any(ends => (int)kind >= ends[0] && (int)kind <= ends[^1]) != kinds.StartsWith("not");
+        bool Actual(TileKind kind) =>
+            (bool)typeof(Tile).GetMethod(predicate, [])!.Invoke(new Tile { m_kind = kind }, null)!;
+
+        Assert.Equal(Enum.GetValues<TileKind>().Where(Expected), Enum.GetValues<TileKind>().Where(Actual));
+    }
+
+    [Theory]
+    [InlineData(TileKind.TWDiceObject, 0)]
+    [InlineData(TileKind.MultiFruitObject, 0)]
+    [InlineData(TileKind.DurableLightObject, 1)]
+    [InlineData(TileKind.MergeObject, 1)]
+    public void Lives_run_out_below_the_lowest_count_of_the_kind(TileKind kind, int lowest)
+    {
+        Assert.True(new Tile { m_kind = kind, m_count = lowest }.HasMultiLife());
+        Assert.False(new Tile { m_kind = kind, m_count = lowest - 1 }.HasMultiLife());
+    }
+}
