@@ -1,0 +1,98 @@
+using TWCore.Logic;
+
+namespace Tidewell.Tests;
+
+public class AchievementTests
+{
+    static TWGameDataManager Player => TWGameDataManager.Instance;
+    static TOGUserAchievementManager_ver1 Achievements => TOGUserAchievementManager_ver1.Instance;
+
+    [Fact]
+    public void A_lost_attempt_counts_its_blocks_and_only_a_win_counts_as_a_clear()
+    {
+        using var game = Managers.Start();
+        var attempt = ANOMissionManager_ver1.Create();
+        foreach (var blocks in new[] { 5, 16, 7 })
+        {
+            attempt.AddBrokenBlock(blocks);
+            attempt.RecordBlockDestroyCountInOneMove(blocks);
+        }
+        attempt.AddSpecialBlockCreationCount(TileKind.special_bomb, 2);
+        attempt.AddSpecialBlockCreationCount(TileKind.etc_missile, 1);
+        Report(cleared: false);
+        Assert.Equal(
+            [28, 3, 2, 1],
+            Progress(
+                GoalType.brokenBlocks,
+                GoalType.createdPowerBlocks,
+                GoalType.useItems,
+                GoalType.brokenBlocksOneTouch
+            )
+        );
+        Assert.Equal([0, 0], Progress(GoalType.clearLevelTimes, GoalType.clearLevelLastTouch));
+
+        attempt.ResetProgres();
+        Player.Win(stage: 1, stars: 3);
+        Player.Win(stage: 1, stars: 2, PlayType.kBonus);
+        BBAGameManager_ver1.Create().CurrentStarRate = 3;
+        Report(cleared: true);
+        Achievements.UpdateRouletteCount();
+
+        using var again = game.Restart();
+        Assert.Equal(
+            [28, 1, 1, 1],
+            Progress(
+                GoalType.brokenBlocks,
+                GoalType.clearLevelTimes,
+                GoalType.clearLevelLastTouch,
+                GoalType.useRoulette
+            )
+        );
+        Assert.Equal(
+            [5, 1, 1, 0],
+            Progress(
+                GoalType.getStars,
+                GoalType.getThreeStarLevels,
+                GoalType.getThreeStarTimes,
+                GoalType.clearLevelNumber
+            )
+        );
+    }
+
+    [Fact]
+    public void An_achievement_pays_once_also_across_a_crash()
+    {
+        using var game = Managers.Start();
+        SJBSceneManager_ver1.Instance.OnSwitchScene(SceneType.kGameScreen);
+        Assert.True(game.RunUntil(() => SJBSceneManager_ver1.Instance.IsSceneLoadedCompletly));
+        var row = Achievements.UserAchievementList[0].AchievementData;
+        var paid = Player.Gold + row.reward.RewardAmount;
+        Achievements.ClearAchievement(row.ID);
+        Achievements.ClearAchievement(row.ID);
+        Assert.Equal(paid, Player.Gold);
+
+        using var again = game.Restart();
+        Achievements.ClearAchievement(row.ID);
+        Assert.Equal(paid, Player.Gold);
+    }
+
+    static void Report(bool cleared)
+    {
+        var log = ANOMissionManager_ver1.Instance.ReportProgressToServer(usedMoves: 20, remainMoves: 0);
+        Achievements.UpdateByPlay(
+            cleared,
+            log.BrokenBlocks,
+            log.ClearLevelLastTouch,
+            log.ClearLevelTouchNumber,
+            log.CreatedPowerBlocks,
+            log.BrokenBlocksOneTouch,
+            usedItems: 2
+        );
+    }
+
+    /// <summary>The progress of the first achievement of each goal.</summary>
+    static IEnumerable<int> Progress(params GoalType[] goals) =>
+        goals.Select(goal =>
+            Achievements.UserAchievementList.First(each => each.AchievementData.goalType == goal).CurrentProgress
+        );
+}

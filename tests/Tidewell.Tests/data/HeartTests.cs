@@ -1,0 +1,73 @@
+namespace Tidewell.Tests;
+
+public class HeartTests
+{
+    static TWGameDataManager Player => TWGameDataManager.Instance;
+
+    [Theory]
+    [InlineData(1000, 2, "00:13:19")]
+    [InlineData(3700, 4, "00:29:59")]
+    [InlineData(90_000, 5, "FULL")]
+    [InlineData(-90_000, 2, "00:29:59")]
+    public void Hearts_come_back_by_the_wall_clock_which_restarts_when_set_back(
+        int secondsAway,
+        int hearts,
+        string countdown
+    )
+    {
+        using var game = Managers.Start();
+        game.Now += TimeSpan.FromMinutes(10);
+        for (var i = 0; i < 3; i++)
+            Player.UseUserItem(IngameItemType.Life);
+
+        using var later = game.Restart(TimeSpan.FromSeconds(secondsAway));
+        later.Run(0.5f);
+        Assert.Equal((hearts, countdown), (Player.life, AQKUserManager_ver1.Instance.GetCurCoolTime()));
+    }
+
+    [Fact]
+    public void Unlimited_time_falls_one_second_a_second_and_no_heart_is_spent_meanwhile()
+    {
+        using var game = Managers.Start();
+        game.Run(30);
+        Player.OnSendReward(new() { UnlimitedLife = 120 });
+        game.Run(10.5f);
+
+        Assert.True(Player.UseUserItem(IngameItemType.Life));
+        Assert.Equal((110, 5), (Player.unlimitedLife, Player.life));
+    }
+
+    [Fact]
+    public void The_widget_shows_unlimited_time_even_with_five_hearts_and_then_the_hearts_again()
+    {
+        using var game = Managers.Start();
+        var (count, time, sign) = (
+            SceneObject.Create().Add<Label>(),
+            SceneObject.Create().Add<Label>(),
+            SceneObject.Create()
+        );
+        SceneObject
+            .Create()
+            .Add(
+                new ELXLifeInfoUpdater_ver1
+                {
+                    m_textLife = count,
+                    m_textTime = time,
+                    m_unlimitedLifeObj = sign,
+                }
+            );
+
+        Player.OnSendReward(new() { UnlimitedLife = 3 });
+        Assert.Equal(("unlimited", "00:00:02"), After(1.5f));
+        Assert.Equal(("5", "Free"), After(2));
+        Player.UseUserItem(IngameItemType.Life);
+        Assert.Equal(("4", "00:29:58"), After(1.5f));
+
+        (string Hearts, string Time) After(float seconds)
+        {
+            game.Run(seconds);
+            Assert.NotEqual(sign.IsActive, count.Owner.IsActive);
+            return (sign.IsActive ? "unlimited" : count.Text, time.Text);
+        }
+    }
+}

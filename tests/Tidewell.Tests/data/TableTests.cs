@@ -1,0 +1,167 @@
+using System.Globalization;
+using System.Text;
+using System.Xml;
+using Tidewell.Logic;
+using TWCore.Logic;
+
+namespace Tidewell.Tests;
+
+public class TableTests
+{
+    const string kChapter =
+        "<dict><key>needStar</key><int>0</int><key>rewardGold</key><int>1</int><key>unlockGold</key><int>2</int></dict>";
+
+    static JSYLogicDataManager_ver1 Tables => JSYLogicDataManager_ver1.Instance;
+
+    [Fact]
+    public void Every_kind_of_value_is_read_and_a_repeated_key_keeps_its_place()
+    {
+        var list = Parse(
+            """
+            <key>a</key><integer>1</integer>
+            <key>empty</key><array><integer/><real></real><string/></array>
+            <key>mixed</key><array><String>x</String><Int32>7</Int32><Single>1.5</Single><true/><false/></array>
+            <key>a</key><dict><key>b</key><int>-2</int></dict>
+            """
+        );
+
+        Assert.Equal(["a", "empty", "mixed"], list.Keys);
+        Assert.Equal(-2, list.GetDict("a").GetInt("b"));
+        Assert.Equal([0, 0f, ""], list.GetArray("empty"));
+        Assert.Equal(["x", 7, 1.5f, true, false], list.GetArray("mixed"));
+    }
+
+    [Fact]
+    public void A_decimal_comma_locale_does_not_change_what_is_read()
+    {
+        var outer = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
+        try
+        {
+            Assert.Equal(1.5f, Parse("<key>a</key><real>1.5</real>").GetFloat("a"));
+            Assert.Throws<FormatException>(() => Parse("<key>a</key><real>1,5</real>"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = outer;
+        }
+    }
+
+    [Fact]
+    public void A_document_type_is_accepted_but_nothing_it_names_is_fetched_or_expanded()
+    {
+        Assert.Single(Parse("<key>a</key><true/>", """<!DOCTYPE plist SYSTEM "file:///no/such.dtd">"""));
+
+        var readable = new Uri(Path.Combine(Workbench.Repository.Root, ".gitignore"));
+        foreach (var entity in new[] { $"SYSTEM \"{readable}\"", "\"inner\"" })
+            Assert.Throws<XmlException>(() =>
+                Parse("<key>a</key><string>&e;</string>", $"<!DOCTYPE plist [<!ENTITY e {entity}>]>")
+            );
+    }
+
+    [Theory]
+    [InlineData(null, "missing")]
+    [InlineData("<key>1</key><dict>", "does not match the end tag")]
+    [InlineData("<key>1</key><date/>", "Unsupported")]
+    [InlineData("<key>1</key>", "\"1\" has no value")]
+    [InlineData("<key>1</key><array/>", "must hold a dict")]
+    [InlineData("<key>one</key>" + kChapter, "\"one\"")]
+    [InlineData("<key>1</key>" + kChapter + "<key>01</key>" + kChapter, "id 1 is used twice")]
+    [InlineData("<key>3</key><dict/>", "Under \"3\": The key \"needStar\" is missing")]
+    [InlineData("<key>3</key><dict><key>needStar</key><string>5</string></dict>", "must hold an integer")]
+    [InlineData("<key>3</key><dict><key>needStar</key><int>7.5</int></dict>", "Under \"3\": Under \"needStar\"")]
+    [InlineData("<key>3</key><int>99999999999</int>", "Under \"3\"")]
+    public void A_bad_table_stops_start_up_with_its_file_and_the_cause(string? rows, string cause)
+    {
+        var error = Assert.Throws<StartupException>(() => StartWithTable("ChapterConfig", rows).Dispose());
+        Assert.Contains("GameConfig/ChapterConfig.plist", error.Message);
+        Assert.Contains(cause, error.Message);
+    }
+
+    [Fact]
+    public void Texts_have_their_markup_expanded_and_a_missing_one_says_so()
+    {
+        using var game = StartWithTable("Localize.en", @"<key>a</key><string>Tap\n#lcocc0000#rco{0:N0}#cc</string>");
+        Assert.Equal("Tap\n<color=#cc0000>1,500</color>", Tables.StringLocalize.GetString("a", 1500));
+        Assert.Equal("String Key Not Found", Tables.StringLocalize.GetString("b", 5));
+    }
+
+    [Fact]
+    public void The_wheel_draws_by_weight_and_gives_nothing_when_no_prize_has_any()
+    {
+        using var game = Managers.Start();
+        var wheel = Tables.DailyRewardDataStorage;
+
+        wheel.Load(Lottery(1, 0, 3));
+        var draws = Enumerable.Range(0, 2000).Select(_ => wheel.GetReward()!.probSelect).ToList();
+        Assert.DoesNotContain(0, draws);
+        Assert.InRange(draws.Count(weight => weight == 1), 420, 580);
+
+        wheel.Load(Lottery(0, 0));
+        Assert.Null(wheel.GetReward());
+
+        static PList Lottery(params int[] weights) =>
+            new()
+            {
+                ["1"] = weights
+                    .Select(
+                        object (weight) =>
+                            new PList
+                            {
+                                ["rewardType"] = 1,
+                                ["rewardID"] = 0,
+                                ["amount"] = 1,
+                                ["probSelect"] = weight,
+                            }
+                    )
+                    .ToList(),
+            };
+    }
+
+    [Theory]
+    [InlineData("en", "Pearl")]
+    [InlineData("zh-Hans", "珍珠")]
+    public void Every_item_and_achievement_has_its_texts(string language, string pearl)
+    {
+        using var game = Managers.Start(host => host.Language = language);
+        var texts = Tables.StringLocalize;
+        Assert.Equal(pearl, texts.GetString("reward.item.8"));
+
+        string[] keys =
+        [
+            .. Tables.ItemInfoDataStorage.ItemInfoDataPack.SelectMany(item =>
+                new[] { $"reward.item.{item.Key}", item.Value.DescriptionID }
+            ),
+            .. Tables.StoreStockDataStorage.StoreStockDataDict.Values.Select(offer => offer.description),
+            .. Tables.AchievementDataStorage.AchievementDataDict.Values.Select(achievement => achievement.desc),
+        ];
+        Assert.All(keys, key => Assert.NotEqual(StringLocalize.kNotFound, texts.GetString(key, 1)));
+    }
+
+    [Fact]
+    public void Two_stars_a_stage_open_every_chapter_and_four_stages_pay_for_a_continue()
+    {
+        using var game = Managers.Start();
+        var price = Tables.GameConstantsDataStorage.GameConstantsData.StageContinuePrice;
+        foreach (var (number, chapter) in Tables.ChapterDataStorage.ChapterDataDict.Where(row => row.Key > 1))
+        {
+            Assert.InRange(chapter.needStar, 0, 2 * TWGameDataManager.kStagesPerChapter * (number - 1));
+            Assert.InRange(price, 1, 4 * chapter.rewardGold);
+        }
+    }
+
+    static string Document(string rows, string doctype = "") => $"{doctype}<plist><dict>{rows}</dict></plist>";
+
+    static PList Parse(string rows, string doctype = "") =>
+        new(XmlReader.Create(new StringReader(Document(rows, doctype)), PList.ReaderSettings));
+
+    static HeadlessHost StartWithTable(string name, string? rows) =>
+        Managers.Start(host =>
+            ((MemoryAssets)host.Assets).Files[$"GameConfig/{name}.plist"] = rows is null
+                ? null
+                : Encoding.UTF8.GetBytes(Document(rows))
+        );
+}

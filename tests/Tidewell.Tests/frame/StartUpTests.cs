@@ -1,0 +1,87 @@
+using Game.Library;
+using Tidewell.Workbench;
+
+namespace Tidewell.Tests;
+
+public class StartUpTests
+{
+    [Fact]
+    public void The_game_goes_from_the_boot_scene_through_the_fade_to_the_game_scene()
+    {
+        using var game = new HeadlessHost { Assets = new AssetFolder(Repository.Assets) }.Start(
+            TidewellGame.Definition
+        );
+        game.Run(0.4f);
+        var scenes = SJBSceneManager_ver1.Instance;
+        Assert.Equal(BootScene.Name, Scene.Name);
+
+        Assert.True(game.RunUntil(() => scenes.IsSceneLoaded));
+        Assert.NotNull(Scene.Find<VTTSceneTransition_ver1>());
+        Assert.True(game.RunUntil(() => scenes.IsSceneLoadedCompletly));
+        Assert.Null(Scene.Find<VTTSceneTransition_ver1>());
+        Assert.Equal((SceneType.kHomeScreen, SceneType.kGameScreen), (scenes.PreScene, scenes.CurrentScene));
+        Assert.True(BBAGameManager_ver1.Exists);
+        Assert.True(App.KeepScreenAwake);
+        Assert.DoesNotContain(game.Logged, line => line.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void A_manager_is_made_once_a_run_and_a_second_copy_removes_itself()
+    {
+        for (var run = 0; run < 2; run++)
+        {
+            using var game = new HeadlessHost().Start();
+            Assert.Null(Counter.Instance);
+            var first = Counter.Create();
+            var second = SceneObject.Create().Add<Counter>();
+            game.Step();
+
+            Assert.Same(first, Counter.Create());
+            Assert.Equal((1, 0, true), (first.Initialisations, second.Initialisations, second.IsDestroyed));
+        }
+    }
+
+    [Fact]
+    public void Initialisers_run_in_turn_and_share_the_second_half_of_the_bar()
+    {
+        using var game = new HeadlessHost().Start();
+        var master = SceneObject.Create("SceneMaster").With(new KNKStageSceneMaster_ver1()).Add<SlowMaster>();
+        var transition = SceneObject.Create().Add<Bar>();
+        var completed = false;
+
+        transition.StartTransition(["StageSceneInitialze", nameof(SlowMaster.Begin)], () => completed = true);
+        master.Report!(false, 0.5f);
+        game.Run(1);
+        Assert.False(completed);
+        master.Report(true, 1);
+        game.Run(0.6f);
+
+        Assert.True(completed);
+        Assert.Equal([0.5f, 0.75f, 0.875f, 1], transition.Shown);
+    }
+
+    sealed class Counter : TMonoSingleton<Counter>
+    {
+        public int Initialisations;
+
+        public override void Initialize() => Initialisations++;
+    }
+
+    sealed class SlowMaster : Component
+    {
+        public Action<bool, float>? Report;
+
+        public void Begin(Action<bool, float> report) => Report = report;
+    }
+
+    sealed class Bar : VTTSceneTransition_ver1
+    {
+        public List<float> Shown { get; } = [];
+
+        public override void SetProgressValue(float progress, string description) => Shown.Add(progress);
+
+        public override void PlayAnimation() { }
+
+        public override void EndAnimation(Action done) => done();
+    }
+}
