@@ -127,7 +127,9 @@ public static class PlayerPrefsSerializer
         if (Settings.Get(kPassPhraseSetting) is not { Length: > 0 } passPhrase)
             throw new CryptographicException("No pass phrase is set.");
         var cipher = TripleDES.Create();
-        cipher.Key = Digest(passPhrase);
+        // The two-key form spelt out as three keys, the first repeated: not every platform takes the short one.
+        var keys = Digest(passPhrase);
+        cipher.Key = [.. keys, .. keys[..(keys.Length / 2)]];
         return cipher;
     }
 }
