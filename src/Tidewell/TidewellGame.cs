@@ -22,6 +22,7 @@ public static class TidewellGame
                     BootScene.FadeTransition
                 ),
                 [ROASoundManager_ver1.kSoundTablePath] = new Template(BootScene.SoundAudio),
+                [OMPEffectManager_ver1.kEffectBoxPath] = new Template(EffectBox.Build),
             },
             SortingLayers = SortingLayers.BackToFront,
             Gravity = new Vector2(0, -2400),
