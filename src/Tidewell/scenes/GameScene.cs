@@ -8,6 +8,7 @@ public static class GameScene
             new SceneObject("Main Camera").With(
                 new Camera { OrthographicSize = OORScreenManager_ver1.kOrthographicSize, Background = BootScene.Sea }
             ),
+            UIRoot.Build(),
             new SceneObject("SceneMaster").With(new QIXSceneMaster_ver1()),
         ];
 }

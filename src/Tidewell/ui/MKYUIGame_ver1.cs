@@ -1,8 +1,9 @@
-// SKELETON
 using Tidewell;
 
+// SKELETON
+
 /// <summary>The head-up display.</summary>
-public sealed class MKYUIGame_ver1 : Component, IUI
+public sealed class MKYUIGame_ver1 : Component
 {
     public bool IsActive() => Owner.IsActive;
 

@@ -1,19 +1,101 @@
-// SKELETON
 using Game.Library;
 using Tidewell;
 
-/// <summary>Registers, opens and closes screens and popups.</summary>
-public sealed class WUPUIManager_ver1 : TMonoSingleton<WUPUIManager_ver1>
+/// <summary>Registers the scene's screens and popups, opens and closes them, and routes the back key.</summary>
+public sealed partial class WUPUIManager_ver1 : TMonoSingleton<WUPUIManager_ver1>
 {
-    public IUI? GetUI(TW_GAME_UIType type) => null;
+    readonly Dictionary<TW_GAME_UIType, IUI> m_uiDict = [];
 
-    public IUI? Open(TW_GAME_UIType type, int screenType = 0) => null;
+    // Both hold the most recently opened last.
+    readonly List<IUI> m_uiList = [];
+    readonly List<UEBUIPopupBase_ver1> m_popupList = [];
+    readonly List<UIHistoryData> m_uiHistoris = [];
 
-    public void OnLoadingActive(bool isActive, bool isLogin) { }
+    /// <summary>Raised with the type of each screen or popup that has just been opened.</summary>
+    public event Action<TW_GAME_UIType>? Opened;
 
-    public void InitScanScreenUI() { }
+    static bool IsTutorialShowing => UMFTutorialMananger_ver1.Instance is { IsShowingTutorial: true };
 
-    public void ReleaseAllUI() { }
+    public override void Initialize()
+    {
+        MeasureMargin();
+        EUYSystemManager_ver1.Instance.OnBackPressedCallback += OnBackPressed;
+        EUYSystemManager_ver1.Instance.SetOnApplicationPauseCallback(ONApplicationPause);
+    }
 
-    public void OpenRewardItemPopup(Sprite? sprite, string text) { }
+    public override void Destroy() => EUYSystemManager_ver1.Instance.OnBackPressedCallback -= OnBackPressed;
+
+    public IUI? GetUI(TW_GAME_UIType type) => m_uiDict.GetValueOrDefault(type);
+
+    public bool IsShown(TW_GAME_UIType type) => GetUI(type)?.IsActive() == true;
+
+    public IUI? Open(TW_GAME_UIType type, int screenType = 0)
+    {
+        if (GetUI(type) is not { } ui)
+            return null;
+        ui.Open();
+        m_uiList.Remove(ui);
+        m_uiList.Add(ui);
+        m_uiHistoris.Add(new UIHistoryData(ui, screenType));
+        ui.Display(screenType);
+        Opened?.Invoke(type);
+        return ui;
+    }
+
+    public IUI? Close(TW_GAME_UIType type)
+    {
+        var ui = GetUI(type);
+        ui?.Close();
+        return ui;
+    }
+
+    public void OpenPopUp(UEBUIPopupBase_ver1 popup)
+    {
+        if (!m_popupList.Contains(popup))
+            m_popupList.Add(popup);
+    }
+
+    /// <summary>Takes a popup off the stack and, unless <paramref name="forceLast"/>, opens the one below again.</summary>
+    public void ClosePopUp(UEBUIPopupBase_ver1 popup, bool forceLast)
+    {
+        m_popupList.Remove(popup);
+        m_uiList.Remove(popup);
+        if (!forceLast && m_popupList is [.., var below])
+            below.Open();
+    }
+
+    public void CloseLastPopUp() => m_popupList.LastOrDefault()?.Close();
+
+    public void ClearPopUpList() => m_popupList.Clear();
+
+    public bool IsPopupOpened() => IsTutorialShowing || m_popupList.Count > 0;
+
+    public void OnBackPressed()
+    {
+        if (m_LoadingBack is not { IsActive: false } || IsTutorialShowing)
+            return;
+        if (m_rewardItemPopup is { Owner.IsActive: true })
+        {
+            m_rewardItemPopup.Owner.SetActive(false);
+            return;
+        }
+        // A copy, since whoever takes the key changes both lists. Popups off the stack are on their way out.
+        IUI[] bottomToTop = [.. m_uiList.Where(ui => ui is not UEBUIPopupBase_ver1 && ui.IsActive()), .. m_popupList];
+        for (var i = bottomToTop.Length - 1; i >= 0; i--)
+        {
+            if (bottomToTop[i].OnBackPressed())
+                return;
+        }
+    }
+
+    public void ONApplicationPause(bool paused)
+    {
+        var inGameScene =
+            SJBSceneManager_ver1.Instance is { CurrentScene: SceneType.kGameScreen, IsSceneLoadedCompletly: true };
+        if (inGameScene && !IsPopupOpened() && StageFlow.AwaitsTap)
+            Open(TW_GAME_UIType.kPausePopUp);
+    }
+
+    /// <summary>One opening of a screen.</summary>
+    public sealed record UIHistoryData(IUI ui, int uiTypeIndex);
 }

@@ -1,0 +1,41 @@
+namespace Tidewell.Scenes;
+
+/// <summary>The canvases of the game scene, with every screen and popup on them.</summary>
+public static class UIRoot
+{
+    public static SceneObject Build() =>
+        Kit.Group(
+            WUPUIManager_ver1.kRootName,
+            Layer("Canvas", SortingLayers.Interface, 0, Screens()),
+            Layer("CanvasPopUp", SortingLayers.Popups, 10, Popups()),
+            Layer("CanvasOverUI", SortingLayers.Popups, 20, Overlays()),
+            Layer("TopmostCanvas", SortingLayers.Popups, 30, Topmost())
+        );
+
+    static SceneObject[] Screens() =>
+        [
+            GoldBar.Build(),
+            // One line a screen; the scene table names each by its path.
+        ];
+
+    static SceneObject[] Popups() =>
+        [
+            Kit.Cover("PopUpTouchDisableBackground", Palette.Night).Faded(0).Inactive(),
+            // One line a popup; the scene table names each by its path.
+        ];
+
+    static SceneObject[] Overlays() =>
+        [
+            // Shown while a popup drops in.
+            Kit.Shield("AlphaTouchDisabled").Inactive(),
+        ];
+
+    static SceneObject[] Topmost() =>
+        [
+            // Screens change behind this cover.
+            Kit.Cover("UILoadingBack", Palette.Navy).Inactive(),
+        ];
+
+    static SceneObject Layer(string name, string sortingLayer, int order, SceneObject[] content) =>
+        Kit.Group(name, content).With(new Canvas { SortingLayer = sortingLayer, SortingOrder = order });
+}

@@ -1,0 +1,8 @@
+/// <summary>The button that a message's close button stands for.</summary>
+public enum MessageXButtonType
+{
+    kInvaild = 0,
+    kOk = 1,
+    kCancel = 2,
+    kNo = 3,
+}

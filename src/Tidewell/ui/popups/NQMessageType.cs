@@ -1,0 +1,8 @@
+/// <summary>The buttons of a message.</summary>
+public enum NQMessageType
+{
+    kInvaild = 0,
+    kOk = 1,
+    kOkAndCancel = 2,
+    kOkNoCancel = 3,
+}
