@@ -1,3 +1,5 @@
+using Tidewell.Scenes;
+
 /// <summary>The scene that the whole game is played in.</summary>
 public static class GameScene
 {

@@ -3,7 +3,7 @@ using Tidewell;
 // SKELETON
 
 /// <summary>The head-up display.</summary>
-public sealed class MKYUIGame_ver1 : Component
+public class MKYUIGame_ver1 : Component
 {
     public bool IsActive() => Owner.IsActive;
 
