@@ -18,6 +18,10 @@ public static class TidewellGame
                 [kLatinFont.Name] = kLatinFont,
                 [kChineseFont.Name] = kChineseFont,
                 ["Arial.ttf"] = kLatinFont,
+                ["Prefabs/MultiTileObject"] = BoardTemplates.MultiTileObject,
+                ["Prefabs/BeltPortal"] = BoardTemplates.BeltPortal,
+                ["Prefabs/BPortalIN"] = BoardTemplates.PortalIn,
+                ["Prefabs/BPortalOUT"] = BoardTemplates.PortalOut,
                 [SJBSceneManager_ver1.kTransitionFolder + SceneTransitionAnimationType.kFadeInOut] = new Template(
                     BootScene.FadeTransition
                 ),

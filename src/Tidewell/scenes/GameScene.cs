@@ -10,6 +10,8 @@ public static class GameScene
             new SceneObject("Main Camera").With(
                 new Camera { OrthographicSize = OORScreenManager_ver1.kOrthographicSize, Background = BootScene.Sea }
             ),
+            SeaBackdrop.Build(),
+            BoardScene.Build(),
             UIRoot.Build(),
             new SceneObject("SceneMaster").With(new QIXSceneMaster_ver1()),
         ];

@@ -1,0 +1,55 @@
+namespace Tidewell.Workbench;
+
+/// <summary>The whole game on the headless host, worked with the pointer as a player works it.</summary>
+public sealed class GameSession(HeadlessHost host) : IDisposable
+{
+    static readonly AssetFolder kShippedAssets = new(Repository.Assets);
+
+    public HeadlessHost Host => host;
+
+    public static BBAGameManager_ver1 Controller => BBAGameManager_ver1.Instance;
+
+    /// <summary>Starts the game and runs it to the home screen. <paramref name="prepare"/> may change the host first.</summary>
+    public static GameSession Start(int seed = 1, Action<HeadlessHost>? prepare = null)
+    {
+        var host = new HeadlessHost(seed) { Assets = new MemoryAssets(kShippedAssets) };
+        prepare?.Invoke(host);
+        var session = new GameSession(host.Start(TidewellGame.Definition));
+        try
+        {
+            session.WaitUntil(() => SJBSceneManager_ver1.Instance is { IsSceneLoadedCompletly: true }, "the home screen");
+            host.Step();
+            return session;
+        }
+        catch
+        {
+            host.World.Abandon();
+            throw;
+        }
+    }
+
+    public static bool IsOpen(TW_GAME_UIType type) => WUPUIManager_ver1.Instance.GetUI(type)?.IsActive() == true;
+
+    public void WaitUntil(Func<bool> condition, string what, float limitSeconds = 60)
+    {
+        if (!host.RunUntil(condition, limitSeconds))
+            throw new TimeoutException($"Waited {limitSeconds} s in vain for {what}.");
+    }
+
+    /// <summary>Clicks the object of that name or path, once it is there and nothing covers it.</summary>
+    public void Click(string name)
+    {
+        SceneObject? target = null;
+        WaitUntil(() => (target = Scene.Find(name)) != null && IsUncovered(target), $"a click to reach {name}", 10);
+        host.Click(CentreOf(target!));
+    }
+
+    public void Tap(int row, int column) => host.Click(BoardSpace.Cell(row, column));
+
+    public void Dispose() => host.Dispose();
+
+    static Vector2 CentreOf(SceneObject target) => target.ToWorld(target.Rect.Centre);
+
+    static bool IsUncovered(SceneObject target) =>
+        Canvas.HitTest(Camera.Main!.WorldToScreen(CentreOf(target))) is { } hit && target.Tree().Contains(hit);
+}
