@@ -13,6 +13,7 @@ public sealed partial class BBAGameManager_ver1 : TMonoSingleton<BBAGameManager_
     public int CurrentStarRate { get; set; }
 
     public GameState m_gameState;
+    public bool m_inputable;
     public TWCore.StageSpec m_currentStageSpec = null!;
     public TileBoard m_tileBoard = null!;
     public ClearConditionChecker m_clearConditionChecker = new();
