@@ -1,0 +1,81 @@
+namespace Tidewell.Engine.Tests;
+
+public sealed class InterfaceTests
+{
+    [Fact]
+    public void Each_click_within_one_frame_reaches_the_topmost_control_alone()
+    {
+        using var host = new HeadlessHost().Start();
+        var clicks = new List<string>();
+        SceneObject Cover(string name)
+        {
+            var cover = new SceneObject(name).Filling();
+            return cover.With(new Button { Clicked = () => clicks.Add(cover.Inactive().Name) });
+        }
+        SceneObject.Create().With(new Canvas { SortingOrder = 1 }).Holding(Cover("under"), Cover("over"));
+        SceneObject.Create().With(new Canvas()).Holding(Cover("behind"));
+
+        for (var click = 0; click < 2; click++)
+        {
+            host.Input.Press(new Vector2(10, 10));
+            host.Input.Release(new Vector2(10, 10));
+        }
+        host.Step();
+        Assert.Equal(["over"], clicks);
+        Assert.True(Pointer.PressBeganOnInterface);
+        host.Run(0.1f);
+        Assert.Equal(["over", "under"], clicks);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_and_clicks_nothing()
+    {
+        using var host = new HeadlessHost().Start();
+        var clicked = false;
+        var content = new SceneObject()
+            .Anchored(Anchor.Top, Anchor.Top)
+            .Sized(200, 600)
+            .With(new Button { Clicked = () => clicked = true });
+        var list = new ScrollView { Content = content };
+        SceneObject
+            .Create()
+            .With(new Canvas())
+            .Holding(new SceneObject().Sized(200, 200).With(list, new ClipRect()).Holding(content));
+
+        host.Input.Press(new Vector2(375, 600));
+        host.Input.Release(new Vector2(375, 700));
+        host.Step();
+
+        Assert.Equal(0.25f, list.Progress);
+        Assert.False(clicked);
+        Assert.Null(Canvas.HitTest(new Vector2(375, 500)));
+    }
+
+    [Fact]
+    public void Wrapped_text_shrinks_into_its_rectangle_and_keeps_its_coloured_runs()
+    {
+        using var host = new HeadlessHost().Start();
+        SceneObject
+            .Create()
+            .Sized(200, 80)
+            .Add(
+                new Label
+                {
+                    Text = "aaa bbb <color=#ff0000>ccc</color> ddd eee fff",
+                    FontSize = 60,
+                    Wrap = true,
+                }
+            );
+        var picture = new DrawList();
+        host.World.Paint(picture);
+
+        var letters = picture.Quads.ToArray();
+        Assert.Equal("aaabbbcccdddeeefff", string.Concat(letters.Select(quad => quad.Glyph.Character)));
+        Assert.All(
+            letters,
+            quad =>
+                Assert.True(Rect.Around(host.ScreenSize / 2, new Vector2(201, 81)).Contains(quad.ToScreen.Translation))
+        );
+        Assert.All(letters, quad => Assert.Equal(quad.Glyph.Character == 'c', quad.Color == Color.Hex(0xff0000)));
+    }
+}
