@@ -1,0 +1,39 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Tidewell.Desktop;
+
+/// <summary>Starts the game in its window, or says why it cannot.</summary>
+static class Program
+{
+    const int kFailureExitCode = 1;
+
+    static int Main()
+    {
+        DataFolder? data = null;
+        try
+        {
+            var settings = DesktopSettings.Load(AppContext.BaseDirectory);
+            data = DataFolder.Open(settings.DataFolder);
+            Sdl.OpenDisplay();
+            using var window = new MainWindow(TidewellGame.Definition, settings, data);
+            window.Run();
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            var message = failure switch
+            {
+                StartupException => $"Tidewell cannot start. {failure.Message}",
+                NoSuitableGraphicsDeviceException => "Tidewell cannot start. The display offers no usable OpenGL.",
+                _ => $"Tidewell has stopped. {failure}",
+            };
+            Console.Error.WriteLine(message);
+            data?.Log(LogLevel.Error, message);
+            return kFailureExitCode;
+        }
+        finally
+        {
+            data?.Dispose();
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Tidewell.Desktop;
+
+/// <summary>The game's window: each frame it ticks the world, draws what the world painted, and sleeps.</summary>
+sealed class MainWindow : Xna.Game
+{
+    const float kWidthToHeight = 750f / 1334;
+
+    /// <summary>The share of the display's height that leaves room for a title bar.</summary>
+    const float kShareOfDisplay = 0.9f;
+    const int kLeastWidth = 240;
+    const int kLeastHeight = 426;
+    const int kIconPixels = 128;
+
+    readonly GameDefinition m_game;
+    readonly Rasteriser m_rasteriser;
+    readonly AudioDevice m_audio;
+    readonly DesktopHost m_host;
+    readonly InputWatcher m_input;
+    readonly PosixSignalRegistration[] m_stopSignals;
+    readonly DrawList m_drawList = new();
+    readonly FrameCap m_frameCap = new();
+    QuadRenderer? m_renderer;
+    World? m_world;
+    bool? m_keepsScreenAwake;
+
+    public MainWindow(GameDefinition game, DesktopSettings settings, DataFolder data)
+    {
+        var assetFolder = Path.Combine(AppContext.BaseDirectory, "assets");
+        m_game = game;
+        m_rasteriser = new Rasteriser(assetFolder, data.Warn);
+        m_rasteriser.WarmUp();
+        m_audio = new AudioDevice(assetFolder, data.Warn);
+        m_host = new DesktopHost(settings, data, m_audio, m_rasteriser);
+        m_input = new InputWatcher(m_host);
+        m_stopSignals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
+
+        var room = Sdl.UsableDisplaySize() * kShareOfDisplay;
+        var height = Math.Min(room.Y, room.X / kWidthToHeight);
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)MathF.Round(height * kWidthToHeight),
+            PreferredBackBufferHeight = (int)height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        // MonoGame's own fixed step spins through the end of each frame.
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Tidewell";
+    }
+
+    Vector2 BackBufferSize => new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Sdl.SetMinimumSize(Window.Handle, kLeastWidth, kLeastHeight);
+        Sdl.SetIcon(Window.Handle, m_rasteriser.Draw(Sprite.Named("icon"), kIconPixels, kIconPixels));
+        m_renderer = new QuadRenderer(GraphicsDevice, m_rasteriser);
+        m_host.ScreenSize = BackBufferSize;
+        m_world = new World(m_host, m_game);
+    }
+
+    protected override void Update(Xna.GameTime time)
+    {
+        m_frameCap.Wait(m_world!.TargetFrameRate);
+        m_host.ScreenSize = BackBufferSize;
+        m_world.Tick((float)time.ElapsedGameTime.TotalSeconds, m_input.IsMinimised ? null : m_drawList);
+        m_audio.Update();
+        KeepScreenAwake(m_world.KeepScreenAwake);
+        if (m_input.IsMinimised)
+            SuppressDraw();
+        if (m_host.WantsToQuit)
+            Exit();
+    }
+
+    protected override void Draw(Xna.GameTime time) => m_renderer!.Draw(m_drawList);
+
+    protected override void EndRun() => m_world?.Dispose();
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            Array.ForEach(m_stopSignals, signal => signal.Dispose());
+            m_input.Dispose();
+            m_audio.Dispose();
+            m_renderer?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            m_host.Quit();
+        });
+
+    void KeepScreenAwake(bool awake)
+    {
+        if (awake == m_keepsScreenAwake)
+            return;
+        m_keepsScreenAwake = awake;
+        if (awake)
+            Sdl.DisableScreenSaver();
+        else
+            Sdl.EnableScreenSaver();
+    }
+}

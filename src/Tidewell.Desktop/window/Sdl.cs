@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+
+namespace Tidewell.Desktop;
+
+/// <summary>The few calls into MonoGame's own copy of SDL that MonoGame does not pass on.</summary>
+public static unsafe partial class Sdl
+{
+    const string kLibrary = "SDL2";
+    const uint kVideoSubsystem = 0x20;
+    const uint kRgbaBytes = 0x16762004;
+    const float kUsualDotsPerInch = 96;
+
+    static Sdl()
+    {
+        var file =
+            OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
+        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, search) => name == kLibrary ? NativeLibrary.Load(file, assembly, search) : 0);
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    internal delegate int EventWatch(nint userData, SdlEvent* happened);
+
+    /// <summary>Connects to the display, or throws a <see cref="StartupException"/>.</summary>
+    public static void OpenDisplay()
+    {
+        // Otherwise Windows draws a scaled desktop's window small and stretches it.
+        SDL_SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        // With no display SDL falls back to a driver that shows nothing.
+        if (SDL_InitSubSystem(kVideoSubsystem) != 0 || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("There is no display to open a window on (is DISPLAY set?).");
+    }
+
+    /// <summary>The main display without its task bars.</summary>
+    internal static Vector2 UsableDisplaySize()
+    {
+        var bounds = stackalloc int[4];
+        return SDL_GetDisplayUsableBounds(0, bounds) == 0 ? new Vector2(bounds[2], bounds[3]) : new Vector2(1366, 768);
+    }
+
+    internal static float DotsPerInch() => SDL_GetDisplayDPI(0, out var diagonal, 0, 0) == 0 && diagonal > 0 ? diagonal : kUsualDotsPerInch;
+
+    internal static void SetIcon(nint window, Picture icon)
+    {
+        fixed (uint* pixels = icon.ToStraightAlpha())
+        {
+            var surface = SDL_CreateRGBSurfaceWithFormatFrom(pixels, icon.Width, icon.Height, 32, icon.Width * sizeof(uint), kRgbaBytes);
+            SDL_SetWindowIcon(window, surface);
+            SDL_FreeSurface(surface);
+        }
+    }
+
+    [LibraryImport(kLibrary, EntryPoint = "SDL_AddEventWatch")]
+    internal static partial void AddEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(kLibrary, EntryPoint = "SDL_DelEventWatch")]
+    internal static partial void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(kLibrary, EntryPoint = "SDL_SetWindowMinimumSize")]
+    internal static partial void SetMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(kLibrary, EntryPoint = "SDL_EnableScreenSaver")]
+    internal static partial void EnableScreenSaver();
+
+    [LibraryImport(kLibrary, EntryPoint = "SDL_DisableScreenSaver")]
+    internal static partial void DisableScreenSaver();
+
+    [LibraryImport(kLibrary, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_SetHint(string name, string value);
+
+    [LibraryImport(kLibrary)]
+    private static partial int SDL_InitSubSystem(uint flags);
+
+    [LibraryImport(kLibrary)]
+    private static partial nint SDL_GetCurrentVideoDriver();
+
+    [LibraryImport(kLibrary)]
+    private static partial int SDL_GetDisplayUsableBounds(int display, int* bounds);
+
+    [LibraryImport(kLibrary)]
+    private static partial int SDL_GetDisplayDPI(int display, out float diagonal, nint horizontal, nint vertical);
+
+    [LibraryImport(kLibrary)]
+    private static partial nint SDL_CreateRGBSurfaceWithFormatFrom(uint* pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(kLibrary)]
+    private static partial void SDL_SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(kLibrary)]
+    private static partial void SDL_FreeSurface(nint surface);
+}
