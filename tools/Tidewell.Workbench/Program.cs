@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Tidewell.Workbench;
+using Tidewell.Workbench.Shots;
 using Tidewell.Workbench.Sounds;
 
 var workbench = new RootCommand("Tools for making and checking Tidewell.");
 workbench.Subcommands.Add(SoundsCommand.Create());
 workbench.Subcommands.Add(StagesCommand.Create());
+workbench.Subcommands.Add(ShotsCommand.Create());
 return workbench.Parse(args).Invoke();
