@@ -10,10 +10,11 @@ public static class UIRoot
             Layer("CanvasPopUp", SortingLayers.Popups, 10, Popups()),
             Layer("CanvasOverUI", SortingLayers.Popups, 20, Overlays()),
             Layer("TopmostCanvas", SortingLayers.Popups, 30, Topmost())
-        );
+        ).With(new HLFEventSystemTouchSensitivity_ver1());
 
     static SceneObject[] Screens() =>
         [
+            ChapterMap.Build(),
             GoldBar.Build(),
             // One line a screen; the scene table names each by its path.
         ];
@@ -22,16 +23,26 @@ public static class UIRoot
         [
             Kit.Cover("PopUpTouchDisableBackground", Palette.Night).Faded(0).Inactive(),
             // One line a popup; the scene table names each by its path.
+            MessagePopup.Build(),
+            BuyItemPopup.Build(),
+            NoHeartsPopup.Build(),
+            ShopPopup.Build(),
+            WheelPopup.Build(),
+            AchievementsPopup.Build(),
+            SettingsPopup.Build(),
+            UnlockChapterPopup.Build(),
         ];
 
     static SceneObject[] Overlays() =>
         [
+            RewardPopup.Build(),
             // Shown while a popup drops in.
             Kit.Shield("AlphaTouchDisabled").Inactive(),
         ];
 
     static SceneObject[] Topmost() =>
         [
+            Toast.Build(),
             // Screens change behind this cover.
             Kit.Cover("UILoadingBack", Palette.Navy).Inactive(),
         ];

@@ -16,6 +16,8 @@ public abstract class UEBUIPopupBase_ver1 : WDBUIBase_ver1
     bool m_blocksTouches;
 
     protected Animator m_animator => Owner.Require<Animator>();
+    public bool IsClosing => m_closeAnimationStart;
+
     protected virtual bool IsSilent => false;
 
     public override void Initialize() { }
@@ -52,6 +54,15 @@ public abstract class UEBUIPopupBase_ver1 : WDBUIBase_ver1
         UI.TouchDisable();
         animator.ResetTrigger(m_kCloseTriggerHashID);
         animator.Play(state);
+    }
+
+    /// <summary>Shows the popup with its usual drop, which blocks no touches.</summary>
+    protected void DropWithoutBlocking()
+    {
+        SetClosing(false);
+        Owner.SetActive(true);
+        m_animator.ResetTrigger(m_kCloseTriggerHashID);
+        m_animator.Play(m_kPlayPopupHashID);
     }
 
     /// <summary>The closing step.</summary>

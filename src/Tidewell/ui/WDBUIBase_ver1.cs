@@ -36,6 +36,8 @@ public abstract class WDBUIBase_ver1 : Component, IUI
         return true;
     }
 
+    protected static string Say(string key) => Tables.StringLocalize.GetString(key);
+
     protected static void PlayButtonSound() => Sound.PlayFX(SoundType.TW_GAMEButtonTouched);
 
     /// <summary>Shows the gold bar just above this screen. Asking again changes nothing.</summary>

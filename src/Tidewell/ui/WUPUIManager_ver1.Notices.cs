@@ -12,10 +12,10 @@ public sealed partial class WUPUIManager_ver1
     public void OpenRewardItemPopup(Sprite? sprite, string text)
     {
         m_rewardItemPopup?.Owner.SetActive(true);
-        m_rewardItemPopup?.SetRewardItem(sprite, text);
+        m_rewardItemPopup?.SetReward(sprite, text);
     }
 
-    public void ShowToastMessage(string text) => m_toastMessage?.ShowMessage(text);
+    public void ShowToastMessage(string text) => m_toastMessage?.ShowToast(text);
 
     public void OpenErrorMessage(string title, string message, string okText, Action? retry) =>
         (Open(TW_GAME_UIType.kMessagePopUp) as EUCUIMessagePopUp_ver1)?.SetMassegePopUp(

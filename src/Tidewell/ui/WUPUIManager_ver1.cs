@@ -79,8 +79,8 @@ public sealed partial class WUPUIManager_ver1 : TMonoSingleton<WUPUIManager_ver1
             m_rewardItemPopup.Owner.SetActive(false);
             return;
         }
-        // A copy, since whoever takes the key changes both lists. Popups off the stack are on their way out.
-        IUI[] bottomToTop = [.. m_uiList.Where(ui => ui is not UEBUIPopupBase_ver1 && ui.IsActive()), .. m_popupList];
+        // A copy, since whoever takes the key changes both lists.
+        IUI[] bottomToTop = [.. m_uiList.Where(ui => ui is not UEBUIPopupBase_ver1 { IsClosing: true } && ui.IsActive()), .. m_popupList];
         for (var i = bottomToTop.Length - 1; i >= 0; i--)
         {
             if (bottomToTop[i].OnBackPressed())

@@ -1,4 +1,4 @@
-/// <summary>The button that a message's close button stands for.</summary>
+/// <summary>Which answer a message's close button stands for.</summary>
 public enum MessageXButtonType
 {
     kInvaild = 0,

@@ -1,4 +1,4 @@
-/// <summary>The buttons of a message.</summary>
+/// <summary>Which buttons a message shows.</summary>
 public enum NQMessageType
 {
     kInvaild = 0,

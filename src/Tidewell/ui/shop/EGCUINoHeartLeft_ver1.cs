@@ -1,0 +1,85 @@
+using Tidewell;
+using TWCore.Logic;
+
+/// <summary>Shows the hearts and the wait for the next, and offers one for a video or a refill for gold.</summary>
+public sealed class EGCUINoHeartLeft_ver1 : GoldBarPopup
+{
+    const int kHeartRewardId = 1;
+
+    public required Label m_textCurrentHeartValue;
+    public required Label m_textSecond;
+    public required Label m_textCurrencyValue;
+    public required Label m_textDiableCurrencyValue;
+    public required SceneObject m_buttonBuyItemGo;
+    public required SceneObject m_buttonDisableItemGo;
+
+    StoreItemData? m_storeStockData;
+    int m_shownHearts = -1;
+
+    bool CanRefill => m_storeStockData != null && Player.life < TWGameDataManager._Max_Client_Life_Count;
+
+    public override TW_GAME_UIType GetUIType() => TW_GAME_UIType.kNoHeartLeft;
+
+    public override void Initialize()
+    {
+        m_storeStockData = MVNUIBuyItemPopUp_ver1.FindStock(RewardType.kLife, kHeartRewardId);
+        if (m_storeStockData != null)
+            m_textCurrencyValue.Text = m_textDiableCurrencyValue.Text = $"{m_storeStockData.priceValue:N0}";
+    }
+
+    public override void Open()
+    {
+        if (IsShopShowing())
+            return;
+        base.Open();
+        OnRefreshLifeValue();
+    }
+
+    // The manager displays whatever it opens, also when the opening was declined.
+    public override void Display(int screenType)
+    {
+        if (!IsShopShowing())
+            base.Display(screenType);
+    }
+
+    public void OnRefreshLifeValue()
+    {
+        if (m_shownHearts != Player.life)
+            m_textCurrentHeartValue.Text = $"{m_shownHearts = Player.life}";
+        m_textSecond.Text = AQKUserManager_ver1.Instance.GetCurCoolTime();
+        m_buttonBuyItemGo.SetActive(CanRefill);
+        m_buttonDisableItemGo.SetActive(!CanRefill);
+    }
+
+    public void OnClickADHeart()
+    {
+        PlayButtonSound();
+        CBEADManager_ver1.Instance.ShowRewardBasedVideoAd(() =>
+        {
+            Player.OnSendReward(new() { Life = 1 });
+            UI.OpenRewardItemPopup(KJESpriteManager_ver1.Instance.Life, WXGUIRewardItemPopup_ver1.Received("Heart", 1));
+            OnRefreshLifeValue();
+        });
+    }
+
+    public void OnClickBuyHeart()
+    {
+        PlayButtonSound();
+        if (m_storeStockData == null || !CanRefill || m_closeAnimationStart)
+            return;
+        if (!Player.CheckBuyAbleCurrency(m_storeStockData.priceType, m_storeStockData.priceValue))
+        {
+            UI.Open(TW_GAME_UIType.kShopPopup);
+            return;
+        }
+        Close();
+        if (UI.GetUI(TW_GAME_UIType.kBuyItemPopUp) is not MVNUIBuyItemPopUp_ver1 till)
+            return;
+        till.SetItemInfo(RewardType.kLife, kHeartRewardId, GetUIType());
+        till.OnClickBuytem(MVNUIBuyItemPopUp_ver1.kSingleOffer);
+    }
+
+    protected override void OnFixedUpdate() => OnRefreshLifeValue();
+
+    static bool IsShopShowing() => UI.IsShown(TW_GAME_UIType.kShopPopup);
+}
