@@ -1,3 +1,5 @@
+using TWCore;
+
 /// <summary>One row of the achievements list, with its progress and its claim button.</summary>
 public sealed class BEHUIAchievementItem_ver1 : Component
 {

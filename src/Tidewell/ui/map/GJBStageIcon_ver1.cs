@@ -1,4 +1,5 @@
 using Tidewell;
+using TWCore;
 
 /// <summary>One stepping stone of the chapter map: a stage, open or locked, with its stars.</summary>
 public sealed class GJBStageIcon_ver1 : Component

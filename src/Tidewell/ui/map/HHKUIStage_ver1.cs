@@ -1,4 +1,5 @@
 using Tidewell;
+using TWCore;
 
 /// <summary>The chapter map: a page of stages for each chapter, and the way to unlock the next.</summary>
 public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
@@ -46,10 +47,9 @@ public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
             m_stageIconList.Add(Owner.Child<GJBStageIcon_ver1>($"StageLayout/Stage ({i})"));
         m_stageIconList.Add(Owner.Child<GJBStageIcon_ver1>("StageLayout/BonusStage"));
         OnUpdateChapter();
-        UI.Opened += GiveWay;
     }
 
-    public override void Dispose() => UI.Opened -= GiveWay;
+    public override void Dispose() { }
 
     public override void Open()
     {
@@ -57,7 +57,7 @@ public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
         LiftGoldBar();
         if (Player.IsShowNextStagePopup)
             FollowUpFirstClear();
-        ROASoundManager_ver1.Instance.PlayBGM(SoundType.BGMLevel);
+        Sound.PlayBGM(SoundType.BGMLevel);
     }
 
     public override void Close()
@@ -76,20 +76,20 @@ public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
     public void OnClickBack()
     {
         PlayButtonSound();
-        UI.StartLoadingBackAnimation(() => UI.Open(TW_GAME_UIType.kMain));
+        UI.StartLoadingBackAnimation(() =>
+        {
+            Close();
+            UI.Open(TW_GAME_UIType.kMain);
+        });
     }
 
     public void OnClickUnlockChapter() =>
-        (UI.Open(TW_GAME_UIType.kUnlockChapterPopup) as MWUUIUnlockChapterPopup_ver1)?.OnSetPopInfo(m_tempCurrentChapter);
+        (UI.Open(TW_GAME_UIType.kUnlockChapterPopup) as MWUUIUnlockChapterPopup_ver1)?.OnSetPopInfo(
+            m_tempCurrentChapter
+        );
 
     /// <summary>Turns to the newest open chapter.</summary>
     public void OnUpdateChapter() => ShowChapter(m_followedChapter = NewestChapter);
-
-    void GiveWay(TW_GAME_UIType opened)
-    {
-        if (IsActive() && opened is TW_GAME_UIType.kMain or TW_GAME_UIType.kGame)
-            Close();
-    }
 
     void ShowChapter(int chapter)
     {
@@ -117,7 +117,10 @@ public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
             : row == null ? null
             : stars < row.needStar ? m_unlockAbleChapterBackGo
             : m_enableChapterBackGo;
-        foreach (var candidate in (ReadOnlySpan<SceneObject>)[m_enableChapterBackGo, m_unlockAbleChapterBackGo, m_disableChapturBackGo])
+        foreach (
+            var candidate in (ReadOnlySpan<SceneObject>)
+                [m_enableChapterBackGo, m_unlockAbleChapterBackGo, m_disableChapturBackGo]
+        )
             candidate.SetActive(candidate == panel);
 
         m_chapterText.Text = m_unlockAbleCaptureText.Text = m_disAbleCaptureText.Text = $"Chapter {chapter}";

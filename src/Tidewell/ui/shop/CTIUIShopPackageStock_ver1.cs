@@ -1,3 +1,5 @@
+using TWCore;
+
 /// <summary>A shop cell that gives gold for watching a video. Nothing in the game costs real money.</summary>
 public sealed class CTIUIShopPackageStock_ver1 : ShopCell
 {
@@ -17,7 +19,9 @@ public sealed class CTIUIShopPackageStock_ver1 : ShopCell
     {
         ROASoundManager_ver1.Instance.PlayFX(SoundType.TW_GAMEButtonTouched);
         if (IsUnlocked)
-            CBEADManager_ver1.Instance.ShowRewardBasedVideoAd(() => TWGameDataManager.Instance.OnSendReward(new() { Gold = kGoldPerVideo }));
+            CBEADManager_ver1.Instance.ShowRewardBasedVideoAd(() =>
+                TWGameDataManager.Instance.OnSendReward(new() { Gold = kGoldPerVideo })
+            );
     }
 
     protected override void OnEnable()

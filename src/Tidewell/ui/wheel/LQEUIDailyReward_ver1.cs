@@ -1,4 +1,5 @@
 using Tidewell;
+using TWCore;
 using TWCore.Logic;
 
 /// <summary>The prize wheel: one free spin a day, and further spins for a video each.</summary>
@@ -103,7 +104,10 @@ public sealed class LQEUIDailyReward_ver1 : UEBUIPopupBase_ver1
         var type = (RewardType)prize.rewardType;
         var (sprite, name) = type switch
         {
-            RewardType.kItem => (sprites.GetItemSprite((IngameItemType)prize.rewardID), Say($"reward.item.{prize.rewardID}")),
+            RewardType.kItem => (
+                sprites.GetItemSprite((IngameItemType)prize.rewardID),
+                Say($"reward.item.{prize.rewardID}")
+            ),
             RewardType.kGold => (sprites.DailyRewardItemGold, Say("reward.gold")),
             _ => (null, ""),
         };
