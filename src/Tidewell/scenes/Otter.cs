@@ -15,7 +15,8 @@ public static class Otter
     /// <summary>How far the right arm turns to be raised; the left one turns the other way.</summary>
     const float kRaised = 150;
 
-    static readonly AnimatorController kMoods = new AnimatorController()
+    /// <summary>An animator starts in its first state, so that one only leads on to the mood that was asked for.</summary>
+    static AnimatorController Moods(string first) => new AnimatorController().State("Enter", next: first)
         .State("Idle", Idle())
         .State("Hello", Hello(), next: "Idle")
         .State("Happy", Happy(), next: "Happy_Loop")
@@ -27,7 +28,7 @@ public static class Otter
         .When("Worry", false, from: "Worry", to: "Idle");
 
     /// <summary>An otter of 200 by 220 units round its origin, scaled by <paramref name="zoom"/> and sharp at that scale.</summary>
-    public static SceneObject Build(float zoom = 1)
+    public static SceneObject Build(float zoom = 1, string mood = "Idle")
     {
         SceneObject Picture(string name, string sprite) =>
             new SceneObject(name).Scaled(1 / zoom).With(new SpriteRenderer { Sprite = Art(sprite), Zoom = zoom });
@@ -37,7 +38,7 @@ public static class Otter
         return new SceneObject("Otter")
             .Sized(200, 220)
             .Scaled(zoom)
-            .With(new Animator { Controller = kMoods })
+            .With(new Animator { Controller = Moods(mood) })
             .Holding(
                 new SceneObject(kBody)
                     .At(0, -102)

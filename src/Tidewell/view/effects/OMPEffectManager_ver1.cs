@@ -19,12 +19,18 @@ public sealed class OMPEffectManager_ver1 : TMonoSingleton<OMPEffectManager_ver1
     {
         var effect = ShowEffect(effectType);
         effect?.Position = targetPosition;
+        effect?.Get<TileTint>()?.TakeColorOf(Physics.OverlapPoint(targetPosition)?.Owner);
         return effect;
     }
 
     /// <summary>Shows the effect where the target is now; it does not follow it.</summary>
-    public SceneObject? ShowEffect(EffectType effectType, SceneObject targetTransform) =>
-        ShowEffect(effectType, targetTransform.Position);
+    public SceneObject? ShowEffect(EffectType effectType, SceneObject targetTransform)
+    {
+        var effect = ShowEffect(effectType);
+        effect?.Position = targetTransform.Position;
+        effect?.Get<TileTint>()?.TakeColorOf(targetTransform);
+        return effect;
+    }
 
     /// <summary>Shows the effect at the origin. Switching it on restarts its particles and clips.</summary>
     public SceneObject? ShowEffect(EffectType effectType) => Pop(effectType);
