@@ -13,7 +13,7 @@ public static class Otter
     const string kRightTear = "Body/Head/RightTear";
 
     /// <summary>How far the right arm turns to be raised; the left one turns the other way.</summary>
-    const float kRaised = 150;
+    const float kRaised = 172;
 
     /// <summary>An animator starts in its first state, so that one only leads on to the mood that was asked for.</summary>
     static AnimatorController Moods(string first) => new AnimatorController().State("Enter", next: first)
@@ -87,11 +87,11 @@ public static class Otter
                 kRightArm,
                 (0, 0),
                 (0.25f, kRaised),
-                (0.45f, 110),
+                (0.45f, 135),
                 (0.65f, kRaised),
-                (0.85f, 110),
+                (0.85f, 135),
                 (1.05f, kRaised),
-                (1.25f, 110),
+                (1.25f, 135),
                 (1.6f, 0)
             )
             .Turn(kHead, (0, 0), (0.3f, 9), (1.2f, 9), (1.6f, 0))
@@ -116,7 +116,7 @@ public static class Otter
             )
             .Turn(kBody, (0, 0), (0.25f, 5), (0.75f, -5), (1, 0))
             .Turn(kTail, (0, 0), (0.25f, 18), (0.5f, 0), (0.75f, 18), (1, 0))
-            .Arms((0, kRaised), (0.25f, 115), (0.5f, kRaised), (0.75f, 115), (1, kRaised));
+            .Arms((0, kRaised), (0.25f, 135), (0.5f, kRaised), (0.75f, 135), (1, kRaised));
 
     static AnimationClip Like() =>
         Face(1.2f, "happy", "open")
@@ -143,8 +143,5 @@ public static class Otter
             .Turn(kHead, (0, -5), (0.7f, -5), (1, 5), (1.7f, 5), (2, -5))
             .MoveX(kBody, (0, 0), (0.06f, 2), (0.12f, -2), (0.18f, 2), (0.24f, -2), (0.3f, 2), (0.36f, 0))
             .Arms((0, -8), (0.5f, -20), (1, -8), (1.5f, -20), (2, -8))
-            .Fade(kRightTear, (0.6f, 0), (0.8f, 1), (1.6f, 1), (1.9f, 0))
-            .MoveX(kRightTear, (0, 16))
-            .MoveY(kRightTear, (0.6f, 48), (1.9f, 22))
             .Blink(0.8f);
 }

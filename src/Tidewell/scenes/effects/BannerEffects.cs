@@ -23,9 +23,8 @@ static class BannerEffects
         const float seconds = 1.1f;
         return Banner(
             seconds,
-            Group(Picture("Fx/glow", 300, Deep.Faded(0.7f))).Scaled(2.6f, 1).Showing(0, seconds),
-            Bursts.Stars(Gold, 18, 1.7f).InRainbow().Within(150),
-            Text(Say("effect.awesome"), 104, Gold, kAmberOutline).Popping(0, seconds).Turning((0, -14), (0.35f, 4, Overshoot)).Rising((0, -20), (seconds, 24)));
+            Bursts.Stars(Gold, 18, 1.9f).InRainbow().Within(220),
+            Ribbon("Kit/ribbon", "effect.awesome", Deep, seconds).Scaled(0.85f).Turning((0, -14), (0.35f, 4, Overshoot)).Rising((0, -20), (seconds, 24)));
     }
 
     public static SceneObject StageClear()
@@ -34,7 +33,7 @@ static class BannerEffects
         var otter = Otter.Build(otterZoom, mood: "Happy");
         return Banner(
             kVerdictSeconds,
-            Group(Shade(), Rays(1000, Gold).At(0, 90)).Showing(0, kVerdictSeconds, fade: 0.25f),
+            Group(Shade(0.55f), Rays(1000, Gold).At(0, 90)).Showing(0, kVerdictSeconds, fade: 0.25f),
             Group(otter).At(0, 170).Popping(0.15f, kVerdictSeconds).Rising((0.15f, -130), (0.45f, 0, Overshoot)),
             Ribbon("Kit/ribbon_orange", "effect.stageClear", kAmberOutline).At(0, -20),
             Group(Enumerable.Range(0, 4).Select(shot => Firework(shot, 0.45f + shot * 0.3f))),
@@ -47,7 +46,7 @@ static class BannerEffects
         const float breaks = 0.85f;
         return Banner(
             kVerdictSeconds,
-            Shade().Showing(0, kVerdictSeconds, fade: 0.25f),
+            Shade(0.55f).Showing(0, kVerdictSeconds, fade: 0.25f),
             Group(
                     Picture("Icons/heart", 250).Popping().Turning(Swing(0.45f, breaks, 0.1f, 5)).Fading((breaks, 1), (breaks + 0.05f, 0)),
                     Picture("Icons/heart_broken", 250)
@@ -65,13 +64,9 @@ static class BannerEffects
 
     static SceneObject Banner(float seconds, params SceneObject[] parts) => Effect(seconds, parts).InOrder(kOverEverything);
 
-    /// <summary>Dims the whole view, however wide the window is.</summary>
-    static SceneObject Shade() =>
-        new SceneObject("Shade").Sized(8000, 8000).With(new Image { Sprite = Sprite.Named("Kit/white"), Fit = ImageFit.Stretch, Color = Deep.Faded(0.55f) });
-
-    static SceneObject Ribbon(string sprite, string key, Color outline) =>
+    static SceneObject Ribbon(string sprite, string key, Color outline, float seconds = kVerdictSeconds) =>
         Group(new SceneObject("Ribbon").Sized(560, 110).Scaled(1.25f).With(new Image { Sprite = Sprite.Named(sprite) }), Text(Say(key), 68, Color.White, outline).At(0, 12))
-            .Popping(0, kVerdictSeconds);
+            .Popping(0, seconds);
 
     static SceneObject Firework(int shot, float at) =>
         Group(Ripple(260, Rainbow[shot], 0.45f, at), Bursts.Sparks(Rainbow[shot], 14, 1.7f).After(at)).At(shot % 2 == 0 ? -240 : 240, shot is 0 or 3 ? 310 : -210);

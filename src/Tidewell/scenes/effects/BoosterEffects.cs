@@ -29,6 +29,7 @@ static class BoosterEffects
     public static SceneObject Hat() =>
         Effect(
             kReveals + 0.6f,
+            Shade(0.35f).Showing(0, kReveals + 0.2f, fade: 0.2f),
             Flash(220, Lilac, 0.4f, kReveals),
             Bursts.Puffs(Lilac).After(kReveals - 0.05f),
             Picture("Items/magicHat", 150)
@@ -43,6 +44,7 @@ static class BoosterEffects
         const float seconds = 1.9f;
         return Effect(
             seconds,
+            Shade(0.4f).Showing(0, seconds, fade: 0.3f),
             Wheel(6, beam => Group(Picture("Fx/glow", 200, Rainbow[beam])).Scaled(3, 0.9f).At(250, 0)).Spinning(150).Showing(0.3f, seconds, fade: 0.3f),
             Bursts.Sparks(Color.White, 0, 1.6f).InRainbow().Within(340).Streaming(50, 1).After(0.35f),
             Bursts.Of("Fx/note", Color.White, 3, size: 44, speed: 340, seconds: 0.8f).InRainbow().Streaming(12, 0.7f).After(0.35f),
@@ -68,7 +70,8 @@ static class BoosterEffects
         Effect(
                 kStrikes + 0.65f,
                 [
-                    Picture("Fx/ring", 120, Gold).Scaling((0, 1.7f), (kStrikes, 0.8f)).Showing(0, kStrikes),
+                    Shade(0.35f).Showing(0, kStrikes + 0.2f, fade: 0.2f),
+                    Picture("Fx/ring", 120, Color.White).Scaling((0, 1.7f), (kStrikes, 0.8f)).Showing(0, kStrikes),
                     Flash(240, Color.White, at: kStrikes),
                     Ripple(240, Gold, at: kStrikes),
                     .. particles,

@@ -3,13 +3,13 @@ public static class Bursts
 {
     const float kFall = 1500;
 
-    public static SceneObject Shards(Color color, int count = 7, float power = 1) => Debris("Fx/shard", color, count, 32, power);
+    public static SceneObject Shards(Color color, int count = 7, float power = 1) => Debris("Fx/shard", color, count, 40, power);
 
     public static SceneObject Splinters(int count = 7, float power = 1) => Debris("Fx/splinter", Color.White, count, 44, power);
 
-    public static SceneObject Droplets(Color color, int count = 8, float power = 1) => Debris("Fx/droplet", color, count, 18, power);
+    public static SceneObject Droplets(Color color, int count = 8, float power = 1) => Debris("Fx/droplet", color, count, 22, power);
 
-    public static SceneObject Stars(Color color, int count = 8, float power = 1) => Debris("Fx/star", color, count, 32, power);
+    public static SceneObject Stars(Color color, int count = 8, float power = 1) => Debris("Fx/star", color, count, 38, power);
 
     public static SceneObject Sparks(Color color, int count = 6, float power = 1) =>
         Of("Fx/spark", color, count, size: 38 * MathF.Sqrt(power), speed: 190 * power, seconds: 0.45f).Tuned(system => system.Spin = 90);

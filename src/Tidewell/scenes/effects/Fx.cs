@@ -60,6 +60,10 @@ public static class Fx
     public static SceneObject Flash(float width, Color color, float seconds = 0.25f, float at = 0) =>
         Picture("Fx/glow", width, color).Swelling(seconds, at, from: 0.6f);
 
+    /// <summary>Dims the whole view, however wide the window is, so that what follows stands out from the tiles.</summary>
+    public static SceneObject Shade(float opacity) =>
+        new SceneObject("Shade").Sized(8000, 8000).With(new Image { Sprite = Sprite.Named("Kit/white"), Color = Deep.Faded(opacity) });
+
     /// <summary>Slowly turning beams.</summary>
     public static SceneObject Rays(float width, Color color, float degreesPerSecond = 40) =>
         Picture("Kit/rays", width, color).Spinning(degreesPerSecond);

@@ -64,8 +64,7 @@ static class SpecialEffects
         var spray = Bursts.Sparks(Color.White, 0, 1.4f).InRainbow().Streaming(1, closes);
         return Effect(
                 0,
-                Group(
-                        Picture("Fx/glow", 1000, Deep.Faded(0.8f)),
+                Shade(0.35f).Showing(0, closes + 0.3f, fade: 0.3f), Group(
                         Rays(820, Water, -60),
                         Picture("Fx/swirl", 400).Turning((0, 0), (closes, -1500, Eases.InQuad)).Spinning(-160))
                     .Scaling((0, 0), (0.45f, 0.65f, Overshoot), (closes - 0.4f, 1.2f), (closes, 0, Eases.InQuad)),
@@ -145,7 +144,8 @@ static class SpecialEffects
         Effect(
                 kWindUpSeconds + 0.1f,
                 [
-                    Group(Picture("Fx/glow", 760, Deep.Faded(0.7f)), Rays(640, Gold, 70)).Scaling((0, 0.2f), (kWindUpSeconds, 1)).Showing(0, kWindUpSeconds + 0.1f),
+                    Shade(0.45f).Showing(0, kWindUpSeconds + 0.1f, fade: 0.25f),
+Rays(640, Gold, 70).Scaling((0, 0.2f), (kWindUpSeconds, 1)).Showing(0, kWindUpSeconds + 0.1f),
                     .. Enumerable.Range(0, 3).Select(gulp => Inflow(0.45f + 0.4f * gulp, Foam)),
                     .. actors,
                 ])
@@ -162,7 +162,7 @@ static class SpecialEffects
     static SceneObject Inflow(float from, Color color)
     {
         const float seconds = 0.8f;
-        return Wheel(9, spoke => Picture("Fx/bubble", 44, color).At(260 + spoke % 3 * 45, 0))
+        return Wheel(9, spoke => Picture("Fx/bubble", 56, color).At(260 + spoke % 3 * 45, 0))
             .Scaling((from, 1), (from + seconds, 0.1f, Eases.InQuad))
             .Turning((from, 90 * from), (from + seconds, 90 * from - 120, Eases.InQuad))
             .Showing(from, from + seconds);
