@@ -48,7 +48,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void A_burst_takes_the_colour_of_its_tile_and_forgets_it_afterwards()
     {
-        var tile = new SceneObject().With(new RSPTileView_ver1 { colorinfo = TileColorInfo.Pink });
+        var tile = new SceneObject().With(new RSPTileView_ver1 { colorinfo = TileColorInfo.Pink, m_animator = new() });
         var burst = m_effects.ShowEffect(EffectType.DefaultExplosion, tile)!;
         var shards = burst.Require<TileTint>().m_particleSystem;
         Assert.Equal(TilePalette.Of(TileColorInfo.Pink), shards.Color);
