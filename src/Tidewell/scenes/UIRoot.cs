@@ -15,6 +15,8 @@ public static class UIRoot
     static SceneObject[] Screens() =>
         [
             ChapterMap.Build(),
+            HomeScreen.Build(),
+            HeadUpDisplay.Build(),
             GoldBar.Build(),
             // One line a screen; the scene table names each by its path.
         ];
@@ -22,6 +24,11 @@ public static class UIRoot
     static SceneObject[] Popups() =>
         [
             Kit.Cover("PopUpTouchDisableBackground", Palette.Night).Faded(0).Inactive(),
+            StagePopup.Build(),
+            StartGoalPopup.Build(),
+            ResultPopup.Build(),
+            ContinuePopup.Build(),
+            PausePopup.Build(),
             // One line a popup; the scene table names each by its path.
             MessagePopup.Build(),
             BuyItemPopup.Build(),

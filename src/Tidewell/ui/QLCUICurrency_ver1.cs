@@ -74,11 +74,13 @@ public sealed class QLCUICurrency_ver1 : WDBUIBase_ver1
     void Place()
     {
         m_activeHistoryList.RemoveAll(screen => !screen.IsActive);
-        if (m_activeHistoryList is not [.., var top])
+        if (m_activeHistoryList is not [.., var newest])
         {
             Close();
             return;
         }
+        // A screen may open behind a popup that is still up.
+        var top = m_activeHistoryList.FindLast(screen => screen.Get<UEBUIPopupBase_ver1>() != null) ?? newest;
         Owner.SetParent(top.Parent);
         Owner.SiblingIndex = top.SiblingIndex + 1;
         if (!IsActive())

@@ -1,5 +1,5 @@
-using Tidewell;
 using TWCore;
+using Tidewell;
 
 /// <summary>The base of every screen. Screens are hidden between openings, never destroyed.</summary>
 public abstract class WDBUIBase_ver1 : Component, IUI
@@ -7,6 +7,8 @@ public abstract class WDBUIBase_ver1 : Component, IUI
     protected static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
     protected static TWGameDataManager Player => TWGameDataManager.Instance;
     protected static JSYLogicDataManager_ver1 Tables => JSYLogicDataManager_ver1.Instance;
+    protected static BBAGameManager_ver1 Controller => BBAGameManager_ver1.Instance;
+    protected static PFEStageManager_ver1 Catalogue => PFEStageManager_ver1.Instance;
     protected static ROASoundManager_ver1 Sound => ROASoundManager_ver1.Instance;
     protected static QLCUICurrency_ver1? GoldBar => UI.GetUI(TW_GAME_UIType.kCurrency) as QLCUICurrency_ver1;
 

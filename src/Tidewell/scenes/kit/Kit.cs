@@ -112,6 +112,12 @@ public static partial class Kit
     /// <summary>Slowly turning rays, to go behind a prize.</summary>
     public static SceneObject Rays(float size) => Picture("Rays", "Kit/rays", size).Animated(Motions.Spin);
 
+    public static SceneObject Named(this SceneObject target, string name)
+    {
+        target.Name = name;
+        return target;
+    }
+
     public static SceneObject Animated(this SceneObject target, AnimatorController controller) =>
         target.With(new Animator { Controller = controller });
 

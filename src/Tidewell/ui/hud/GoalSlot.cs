@@ -1,0 +1,35 @@
+/// <summary>One goal on the head-up display: its icon, and how much of it is collected.</summary>
+public sealed class GoalSlot(SceneObject back)
+{
+    static readonly int kShake = Animator.Hash("Action");
+
+    readonly SceneObject m_icon = back.Child("Item");
+    readonly SceneObject m_tick = back.Child("Tick");
+    readonly Label m_collectedText = back.Child<Label>("Text");
+    readonly Label m_targetText = back.Child<Label>("goalNum");
+
+    public SceneObject Back => back;
+    public Sprite? Icon => m_icon.Require<Image>().Sprite;
+    public int Collected { get; private set; }
+    public int Target { get; private set; }
+    public int Remaining => Target - Collected;
+
+    public void Fill(int goalKey, int count)
+    {
+        m_icon.Require<Image>().Sprite = KJESpriteManager_ver1.Instance.GetClearTileSprite(goalKey);
+        (Collected, Target) = (0, count);
+        ShowRemaining(count);
+    }
+
+    /// <summary>Spreading ice and algae add work: that raises the target, and takes nothing collected away.</summary>
+    public void ShowRemaining(int remaining)
+    {
+        Target = Math.Max(Target, Collected + remaining);
+        Collected = Target - remaining;
+        m_collectedText.Text = $"{Collected}";
+        m_targetText.Text = $"/{Target}";
+        m_tick.SetActive(remaining == 0);
+    }
+
+    public void Shake() => m_icon.Require<Animator>().SetTrigger(kShake);
+}

@@ -1,0 +1,90 @@
+using TWCore;
+
+// The goal slots, and the places that goal flights aim at.
+public sealed partial class MKYUIGame_ver1
+{
+    const int kEveryGoal = 0;
+
+    OrderedDictionary<int, int> m_clearConditionDictionary = [];
+    SceneObject m_goalPanel = null!;
+    GoalSlot[] m_goalSlots = [];
+
+    /// <summary>The slots in use, in the order of the goals.</summary>
+    public ReadOnlySpan<GoalSlot> GoalSlots => m_goalSlots.AsSpan(0, GoalCount);
+    int GoalCount => Math.Min(m_clearConditionDictionary.Count, m_goalSlots.Length);
+
+    /// <summary>Refreshes the goal of that kind and colour; with neither, every goal.</summary>
+    public void OnUpdateGameMissionGoal(TileKind kind, TileColorInfo color)
+    {
+        var wanted = ClearCondition.GetKey(kind, color);
+        for (var i = 0; i < GoalCount; i++)
+        {
+            var (key, remaining) = m_clearConditionDictionary.GetAt(i);
+            if (wanted != key && wanted != kEveryGoal)
+                continue;
+            if (m_goalSlots[i].Collected != 0)
+            {
+                m_goalSlots[i].Shake();
+                Sound.PlayFX(SoundType.TW_GAMEGoalCollect);
+            }
+            m_goalSlots[i].ShowRemaining(remaining);
+        }
+    }
+
+    public Vector2 GetGoalImagePosition(TileKind kind, TileColorInfo color) => FindGoal(kind, color) ?? GetGoalCenterPosition();
+
+    /// <summary>A colour changer or time bomb without a goal of its own flies to the plain goal of its colour.</summary>
+    public Vector2 GetGoalImagePosition(Tile tile) =>
+        FindGoal(tile.m_kind, tile.m_colorInfo)
+        ?? (tile.m_kind is TileKind.normal_colorchanger or TileKind.normal_timebomb ? GetGoalImagePosition(TileKind.normal, tile.m_colorInfo) : GetGoalCenterPosition());
+
+    public Vector2 GetGoalImagePosition(int slot) => m_goalSlots[slot].Back.Position;
+
+    public Vector2 GetGoalCenterPosition() => m_goalPanel.Position;
+
+    public Sprite? GetGoalImage(int slot) => m_goalSlots[slot].Icon;
+
+    public void SetGoalImageActive(bool active) => m_goalPanel.SetActive(active);
+
+    // Flights report most changes as they land. Whatever none of them reported is caught up with after the turn.
+    protected override void OnLateUpdate()
+    {
+        if (!Controller.Inputable && Controller.m_gameState != GameState.GameOver && !UI.IsPopupOpened())
+            return;
+        for (var i = 0; i < GoalCount; i++)
+        {
+            var remaining = m_clearConditionDictionary.GetAt(i).Value;
+            if (m_goalSlots[i].Remaining != remaining)
+                m_goalSlots[i].ShowRemaining(remaining);
+        }
+    }
+
+    void FindGoalSlots()
+    {
+        m_goalPanel = Owner.Child("Top/TopContent/MoveTarget/Target");
+        m_goalSlots = [.. Enumerable.Range(0, GoalRow.kSlots).Select(i => new GoalSlot(m_goalPanel.Child($"ItemsAmount{i}")))];
+    }
+
+    void FillGoals()
+    {
+        m_clearConditionDictionary = StageFlow.Goals;
+        for (var i = 0; i < m_goalSlots.Length; i++)
+        {
+            m_goalSlots[i].Back.SetActive(i < GoalCount);
+            if (i < GoalCount)
+                m_goalSlots[i].Fill(m_clearConditionDictionary.GetAt(i).Key, m_clearConditionDictionary.GetAt(i).Value);
+        }
+    }
+
+    Vector2? FindGoal(TileKind kind, TileColorInfo color)
+    {
+        for (var i = 0; i < GoalCount; i++)
+        {
+            var key = m_clearConditionDictionary.GetAt(i).Key;
+            var isAnyColor = color != TileColorInfo.none && key == ClearCondition.GetKey(kind, TileColorInfo.random);
+            if (isAnyColor || key == ClearCondition.GetKey(kind, color))
+                return GetGoalImagePosition(i);
+        }
+        return null;
+    }
+}
