@@ -40,4 +40,49 @@ public sealed partial class BBAGameManager_ver1 : TMonoSingleton<BBAGameManager_
             m_tileBoard.m_tileUnderlays,
             other => other is { IsBeltPortal: true } && other != portal && other.PortalPair == pairIndex
         );
+
+    public bool m_useStartItemMissile,
+        m_useStartItemBomb,
+        m_useStartItemColorCube;
+    public bool Inputable => false;
+    public int CurrentScore { get; set; }
+    public int RemainMoves => m_clearConditionChecker.RemainMoves;
+    public TWCore.StageSpec CurrentStage => m_currentStageSpec;
+
+    public bool OnLoadStage() => false;
+
+    public void PlayCharacterAnimation(int hash) { }
+
+    public void SetCharacterAnimationBool(int hash, bool value) { }
+
+    public void SetActiveTileBoardPivot(bool active) { }
+
+    public void GameQuit(bool retry, Action? onEnd) { }
+
+    public IEnumerator OnIETargetColorChange(TileColorInfo color)
+    {
+        yield break;
+    }
+
+    public void SetGameStateInvaild() { }
+
+    public void OnRestartGameStage() { }
+
+    public void StageStart() { }
+
+    public void CancelItemUse() { }
+
+    public void UseIngameItemDrill() { }
+
+    public void UseIngameItemRandomBox() { }
+
+    public void UseIngameItemColorClear() { }
+
+    public void UseIngameItemColorChanger() { }
+
+    public void UseIngameItemShuffle() { }
+
+    public void UseIngameItemHorizontalClear() { }
+
+    public void UseIngameItemVerticalClear() { }
 }

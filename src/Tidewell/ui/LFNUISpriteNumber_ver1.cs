@@ -1,3 +1,5 @@
+using Game.Library;
+
 /// <summary>Draws a whole number with one image a digit. Its children are the digits from the left, then the minus sign.</summary>
 public sealed class LFNUISpriteNumber_ver1 : Component
 {
@@ -17,7 +19,12 @@ public sealed class LFNUISpriteNumber_ver1 : Component
     public Alignment m_alignment = Alignment.Center;
 
     /// <summary>Where the widget's origin lies in the number.</summary>
-    public enum Alignment { Left = 0, Center = 1, Right = 2, }
+    public enum Alignment
+    {
+        Left = 0,
+        Center = 1,
+        Right = 2,
+    }
 
     /// <summary>The digits shown, most significant first.</summary>
     public List<int> currentNumberList { get; private set; } = [];
@@ -55,7 +62,12 @@ public sealed class LFNUISpriteNumber_ver1 : Component
     void LineUp(List<SceneObject> glyphs)
     {
         var width = glyphs.Sum(glyph => glyph.Size.X + m_spacing) - m_spacing;
-        var x = m_alignment switch { Alignment.Left => 0, Alignment.Center => -width / 2, _ => -width, };
+        var x = m_alignment switch
+        {
+            Alignment.Left => 0,
+            Alignment.Center => -width / 2,
+            _ => -width,
+        };
         foreach (var glyph in glyphs)
         {
             glyph.Pivot = Anchor.Left;

@@ -1,5 +1,5 @@
-using TWCore.Logic;
 using Tidewell;
+using TWCore.Logic;
 
 /// <summary>The steps into and out of a stage that several screens share.</summary>
 public static class StageFlow
@@ -10,10 +10,12 @@ public static class StageFlow
     public static bool AwaitsTap => Controller is { m_gameState: GameState.Playing, Inputable: true };
 
     /// <summary>The running goals: key to remaining count, in the order shown.</summary>
-    public static OrderedDictionary<int, int> Goals => Controller.m_clearConditionChecker.m_clearCondition.m_clearConditionDictionary;
+    public static OrderedDictionary<int, int> Goals =>
+        Controller.m_clearConditionChecker.m_clearCondition.m_clearConditionDictionary;
 
     /// <summary>The current stage's title, such as "Lv. 12".</summary>
-    public static string Title => string.Format(Catalogue.GetPlayTypeString(Catalogue.CurrentStageType), Catalogue.CurrentStageNum);
+    public static string Title =>
+        string.Format(Catalogue.GetPlayTypeString(Catalogue.CurrentStageType), Catalogue.CurrentStageNum);
 
     static BBAGameManager_ver1 Controller => BBAGameManager_ver1.Instance;
     static PFEStageManager_ver1 Catalogue => PFEStageManager_ver1.Instance;
@@ -22,14 +24,15 @@ public static class StageFlow
 
     public static bool HasHearts(int count = 1) => Player.life >= count || Player.unlimitedLife > 0;
 
-    public static ItemInfoData InfoOf(IngameItemType item) => JSYLogicDataManager_ver1.Instance.ItemInfoDataStorage.ItemInfoDataPack[(int)item];
+    public static ItemInfoData InfoOf(IngameItemType item) =>
+        JSYLogicDataManager_ver1.Instance.ItemInfoDataStorage.ItemInfoDataPack[(int)item];
 
     public static bool IsUnlocked(IngameItemType item) => Player.MaxPlayAbleStage >= InfoOf(item).UnlockStageNum;
 
     public static void SetMascotWorried(bool worried)
     {
-        Controller.m_characterAnimator?.Play(worried ? "Worry" : "Idle");
-        Controller.m_characterAnimator?.SetBool(kWorry, worried);
+        Controller.PlayCharacterAnimation(worried ? kWorry : Animator.Hash("Idle"));
+        Controller.SetCharacterAnimationBool(kWorry, worried);
     }
 
     /// <summary>Starts an attempt at the catalogue's current stage with these start items.</summary>
@@ -45,12 +48,8 @@ public static class StageFlow
         Player.SetStartGameProperty(true);
         if (UI.IsShown(TW_GAME_UIType.kGame))
             Controller.OnRestartGameStage();
-        else
+        else if (Controller.OnLoadStage())
         {
-            Controller.OnLoadStage();
-            // A stage that cannot be built leads home by itself.
-            if (Controller.m_gameState != GameState.Ready)
-                return;
             UI.Open(TW_GAME_UIType.kGame);
             UI.Open(TW_GAME_UIType.kStartGoalPopUp);
         }
@@ -71,7 +70,11 @@ public static class StageFlow
     }
 
     public static void OfferToBuy(IngameItemType item, TW_GAME_UIType asking) =>
-        (UI.Open(TW_GAME_UIType.kBuyItemPopUp) as MVNUIBuyItemPopUp_ver1)?.SetItemInfo(RewardType.kItem, (int)item, asking);
+        (UI.Open(TW_GAME_UIType.kBuyItemPopUp) as MVNUIBuyItemPopUp_ver1)?.SetItemInfo(
+            RewardType.kItem,
+            (int)item,
+            asking
+        );
 
     /// <summary>Shows a rewarded interstitial if one is loaded, else a rewarded video.</summary>
     public static void WatchAdvertisement(Action reward)

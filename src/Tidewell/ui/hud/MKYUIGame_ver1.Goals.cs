@@ -1,3 +1,4 @@
+using ProtoBufClientData;
 using TWCore;
 
 // The goal slots, and the places that goal flights aim at.
@@ -31,12 +32,17 @@ public sealed partial class MKYUIGame_ver1
         }
     }
 
-    public Vector2 GetGoalImagePosition(TileKind kind, TileColorInfo color) => FindGoal(kind, color) ?? GetGoalCenterPosition();
+    public Vector2 GetGoalImagePosition(TileKind kind, TileColorInfo color) =>
+        FindGoal(kind, color) ?? GetGoalCenterPosition();
 
     /// <summary>A colour changer or time bomb without a goal of its own flies to the plain goal of its colour.</summary>
     public Vector2 GetGoalImagePosition(Tile tile) =>
         FindGoal(tile.m_kind, tile.m_colorInfo)
-        ?? (tile.m_kind is TileKind.normal_colorchanger or TileKind.normal_timebomb ? GetGoalImagePosition(TileKind.normal, tile.m_colorInfo) : GetGoalCenterPosition());
+        ?? (
+            tile.m_kind is TileKind.normal_colorchanger or TileKind.normal_timebomb
+                ? GetGoalImagePosition(TileKind.normal, tile.m_colorInfo)
+                : GetGoalCenterPosition()
+        );
 
     public Vector2 GetGoalImagePosition(int slot) => m_goalSlots[slot].Back.Position;
 
@@ -62,7 +68,10 @@ public sealed partial class MKYUIGame_ver1
     void FindGoalSlots()
     {
         m_goalPanel = Owner.Child("Top/TopContent/MoveTarget/Target");
-        m_goalSlots = [.. Enumerable.Range(0, GoalRow.kSlots).Select(i => new GoalSlot(m_goalPanel.Child($"ItemsAmount{i}")))];
+        m_goalSlots =
+        [
+            .. Enumerable.Range(0, GoalRow.kSlots).Select(i => new GoalSlot(m_goalPanel.Child($"ItemsAmount{i}"))),
+        ];
     }
 
     void FillGoals()

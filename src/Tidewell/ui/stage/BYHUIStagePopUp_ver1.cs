@@ -16,7 +16,8 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
     GoalRow m_goals = null!;
     ItemSlot[] m_startItems = [];
 
-    public static IReadOnlyList<IngameItemType> StartItems { get; } = [IngameItemType.missile, IngameItemType.bomb, IngameItemType.star];
+    public static IReadOnlyList<IngameItemType> StartItems { get; } =
+    [IngameItemType.missile, IngameItemType.bomb, IngameItemType.star];
 
     static UMFTutorialMananger_ver1 Tutorials => UMFTutorialMananger_ver1.Instance;
     static bool IsTutorialDue => Tutorials.CheckTutorial(Catalogue.CurrentStageNum, CheckType.kAfterStagePopup);
@@ -29,7 +30,15 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
         m_goals = new GoalRow(Owner.Child("Mission/ItemGrid"));
         m_startItems =
         [
-            .. StartItems.Select((item, i) => new ItemSlot(item, Owner.Child<Toggle>($"BoostItem/BoostItem{i}"), Owner.Child<Label>($"BoostItem/BoostItem{i}/Background/ItemNumBack/Text"), Owner.Child($"BoostItem/DisabledItem{i}"))),
+            .. StartItems.Select(
+                (item, i) =>
+                    new ItemSlot(
+                        item,
+                        Owner.Child<Toggle>($"BoostItem/BoostItem{i}"),
+                        Owner.Child<Label>($"BoostItem/BoostItem{i}/Background/ItemNumBack/Text"),
+                        Owner.Child($"BoostItem/DisabledItem{i}")
+                    )
+            ),
         ];
     }
 
@@ -42,7 +51,11 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
         base.Open();
         OpenAnimationPopup(m_animator, m_kPlayPopupHashID);
         m_textStageLevel.Text = StageFlow.Title;
-        m_goals.ShowCounts(Catalogue.GetStageSpec(Catalogue.CurrentStageNum, Catalogue.CurrentStageType)?.clearCondition?.m_clearConditionDictionary);
+        m_goals.ShowCounts(
+            Catalogue
+                .GetStageSpec(Catalogue.CurrentStageNum, Catalogue.CurrentStageType)
+                ?.ClearCondition.m_clearConditionDictionary
+        );
         foreach (var slot in m_startItems)
         {
             slot.Toggle.IsOn = false;
@@ -83,17 +96,28 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
     }
 
     /// <summary>The roll starts above <see cref="kNoBoost"/>, so a watched advertisement always gives an item.</summary>
-    public void OnFreeBoostClick() => StageFlow.WatchAdvertisement(() => OnClickPlay(Rand.Range(kNoBoost + 1, kBoostRolls)));
+    public void OnFreeBoostClick() =>
+        StageFlow.WatchAdvertisement(() => OnClickPlay(Rand.Range(kNoBoost + 1, kBoostRolls)));
 
     public void OnClickPlay(int boostRoll = kNoBoost)
     {
         if (Tutorials.IsShowingTutorial)
             Tutorials.SkipTutorial();
-        var chosen = m_startItems.Where(slot => slot.Toggle is { IsOn: true, Owner.IsActive: true }).Select(slot => slot.Item).ToList();
+        var chosen = m_startItems
+            .Where(slot => slot.Toggle is { IsOn: true, Owner.IsActive: true })
+            .Select(slot => slot.Item)
+            .ToList();
         if (boostRoll != kNoBoost)
         {
             // Granted first: the player keeps it even if the stage cannot start now.
-            chosen.Add(boostRoll switch { > kLastBombRoll => IngameItemType.star, > kLastMissileRoll => IngameItemType.bomb, _ => IngameItemType.missile, });
+            chosen.Add(
+                boostRoll switch
+                {
+                    > kLastBombRoll => IngameItemType.star,
+                    > kLastMissileRoll => IngameItemType.bomb,
+                    _ => IngameItemType.missile,
+                }
+            );
             Player.AddUserItem(chosen[^1], 1);
         }
         if (!IsUp)
@@ -107,7 +131,11 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
         PlayButtonSound();
         ClosePopUp(m_animator, forNextPopup: true);
         StageFlow.Begin(chosen);
-        if (boostRoll == kNoBoost && Player.LastClearedStage > kLastStageWithoutInterstitial && Player.LastClearedStage % kStagesPerInterstitial == 0)
+        if (
+            boostRoll == kNoBoost
+            && Player.LastClearedStage > kLastStageWithoutInterstitial
+            && Player.LastClearedStage % kStagesPerInterstitial == 0
+        )
             CBEADManager_ver1.Instance.ShowInterstitial();
     }
 }

@@ -50,7 +50,7 @@ public sealed class DQGUIStartGoalPopUp_ver1 : UEBUIPopupBase_ver1
         Controller.m_gameState = teaches ? GameState.Tutorial : GameState.StartItemSetting;
         if (teaches)
             tutorials.ShowTutorial();
-        Controller.m_characterAnimator?.Play("Hello");
+        Controller.PlayCharacterAnimation(Animator.Hash("Hello"));
         Controller.StageStart();
         ClosePopUp(null, isSpecialCase: true);
         UI.ClearPopUpList();
