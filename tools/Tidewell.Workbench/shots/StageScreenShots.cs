@@ -1,0 +1,57 @@
+using static Tidewell.TW_GAME_UIType;
+
+namespace Tidewell.Workbench.Shots;
+
+/// <summary>The head-up display and the popups on the way into and out of a stage.</summary>
+public sealed class StageScreenShots : IShotFamily
+{
+    const int kStage = 24;
+
+    public IEnumerable<Shot> Shots => [new("screens", Walk)];
+
+    static void Walk(Studio studio)
+    {
+        studio.Host.Start(TidewellGame.Definition).Run(seconds: 5);
+        var (ui, game) = (WUPUIManager_ver1.Instance, BBAGameManager_ver1.Instance);
+        TWGameDataManager.Instance.MaxPlayAbleStage = kStage;
+        TWGameDataManager.Instance.AddUserItem(IngameItemType.horizontalClear, 1);
+        TWGameDataManager.Instance.AddUserItem(IngameItemType.verticalClear, 2);
+        Click("StartButton");
+        Click("BoostItem1", "stage");
+        Click("PlayButton", "goals");
+        studio.Host.Run(seconds: 5);
+        studio.Snap("play");
+        var hud = (MKYUIGame_ver1)ui.GetUI(kGame)!;
+        Click("ItemToggle3");
+        hud.SelectedTileColor(TileColorInfo.Pink);
+        Settle("booster");
+        Click("CancelButton");
+        Click("PauseButton", "pause");
+        Click("PlayOn");
+        game.m_clearConditionChecker.RemainMoves = 0;
+        var offer = (VCKUIAddMovePopUp_ver1)ui.Open(kAddMove)!;
+        offer.SetButtonDescText();
+        offer.SetAddMovePopUp(0, () => { }, () => ui.Open(kPopUpResult));
+        Settle("continue");
+        offer.Close();
+        Settle("failed");
+        foreach (var goal in StageFlow.Goals.Keys.ToList())
+            StageFlow.Goals[goal] = 0;
+        game.CurrentScore = game.CurrentStage.Star2Score;
+        ((CQUUIResultPopUp_ver1)ui.Open(kPopUpResult)!).OnSetFirstClearStage(true);
+        studio.Host.Run(seconds: 2);
+
+        void Click(string name, string? snap = null)
+        {
+            studio.Host.Click(Scene.Find(name)!.Position);
+            Settle(snap);
+        }
+
+        void Settle(string? snap)
+        {
+            studio.Host.Run(seconds: 1);
+            if (snap != null)
+                studio.Snap(snap);
+        }
+    }
+}
