@@ -32,21 +32,27 @@ sealed class SoundLibrary(string assetFolder, Action<string> warn)
         if (!decoding.IsCompleted)
             return false;
         m_decoded.Remove(clip.File);
-        m_effects[clip.File] = effect = decoding.Result is { } samples ? new SoundEffect(samples.Bytes, samples.Rate, samples.Channels) : null;
+        m_effects[clip.File] = effect = decoding.Result is { } samples
+            ? new SoundEffect(samples.Bytes, samples.Rate, samples.Channels)
+            : null;
         return true;
     }
 
-    public StreamedClip? Stream(AudioClip clip, bool loop, float volume) => Open(clip.File, path => new StreamedClip(path, loop, volume));
+    public StreamedClip? Stream(AudioClip clip, bool loop, float volume) =>
+        Open(clip.File, path => new StreamedClip(path, loop, volume));
 
     Task<Samples?> StartDecoding(string file) => Task.Run(() => Decode(file));
 
     Samples? Decode(string file) =>
-        Open(file, path =>
-        {
-            using var decoder = new OggDecoder(path);
-            var bytes = new byte[decoder.TotalBytes];
-            return decoder.Read(bytes) > 0 ? new Samples(bytes, decoder.SampleRate, decoder.Channels) : null;
-        });
+        Open(
+            file,
+            path =>
+            {
+                using var decoder = new OggDecoder(path);
+                var bytes = new byte[decoder.TotalBytes];
+                return decoder.Read(bytes) > 0 ? new Samples(bytes, decoder.SampleRate, decoder.Channels) : null;
+            }
+        );
 
     T? Open<T>(string file, Func<string, T?> open)
         where T : class

@@ -22,11 +22,15 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
     public void Add(Picture picture, AtlasRegion region)
     {
         var (width, height) = (picture.Width, picture.Height);
-        var (texture, x, y) = height > kLargestShared || width > PageSize ? (NewTexture(width, height), 0, 0) : FindRoom(width, height);
+        var (texture, x, y) =
+            height > kLargestShared || width > PageSize ? (NewTexture(width, height), 0, 0) : FindRoom(width, height);
         texture.SetData(0, new Xna.Rectangle(x, y, width, height), picture.Pixels, 0, picture.Pixels.Length);
         var size = new Vector2(texture.Width, texture.Height);
         region.Texture = texture;
-        region.Coordinates = new Rect(new Vector2(x + 1, y + height - 1) / size, new Vector2(x + width - 1, y + 1) / size);
+        region.Coordinates = new Rect(
+            new Vector2(x + 1, y + height - 1) / size,
+            new Vector2(x + width - 1, y + 1) / size
+        );
         region.Bounds = picture.Bounds;
     }
 

@@ -18,14 +18,19 @@ public sealed class FontLibrary : IFontMetrics
         foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.ttf") : [])
         {
             m_typefaces[$"{kFolder}/{Path.GetFileName(file)}"] = new(() =>
-                SKTypeface.FromFile(file) ?? throw new StartupException($"The font {file} cannot be read."));
+                SKTypeface.FromFile(file) ?? throw new StartupException($"The font {file} cannot be read.")
+            );
         }
         if (m_typefaces.Count == 0)
             throw new StartupException($"There are no fonts in {folder}.");
     }
 
     public float Advance(Font font, char character) =>
-        m_advances.GetOrAdd((font.File, character), static (key, fonts) => fonts.Measure(key.File, key.Character), this);
+        m_advances.GetOrAdd(
+            (font.File, character),
+            static (key, fonts) => fonts.Measure(key.File, key.Character),
+            this
+        );
 
     /// <summary>A character's outline about its pen, y down.</summary>
     internal SKPath Shape(Font font, char character, float size)
@@ -43,8 +48,15 @@ public sealed class FontLibrary : IFontMetrics
     SKFont Open(string file, char character, float size)
     {
         var preferred = m_typefaces.GetValueOrDefault(file) ?? m_typefaces.Values[0];
-        var typeface = m_typefaces.Values.Prepend(preferred).FirstOrDefault(other => Has(other.Value, character), preferred);
-        return new SKFont(typeface.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        var typeface = m_typefaces
+            .Values.Prepend(preferred)
+            .FirstOrDefault(other => Has(other.Value, character), preferred);
+        return new SKFont(typeface.Value, size)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
     }
 
     static bool Has(SKTypeface typeface, char character)

@@ -25,7 +25,14 @@ public sealed class OffscreenRenderer : IDisposable
     {
         var device = m_deviceOwner.GraphicsDevice;
         var picture = new Picture((int)world.Host.ScreenSize.X, (int)world.Host.ScreenSize.Y);
-        using var target = new RenderTarget2D(device, picture.Width, picture.Height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
+        using var target = new RenderTarget2D(
+            device,
+            picture.Width,
+            picture.Height,
+            false,
+            SurfaceFormat.Color,
+            DepthFormat.Depth24Stencil8
+        );
         world.Paint(m_drawList);
         device.SetRenderTarget(target);
         m_renderer.Draw(m_drawList);

@@ -51,7 +51,9 @@ sealed class PictureCache(GraphicsDevice device, Rasteriser rasteriser) : IDispo
     {
         m_found.Clear();
         foreach (ref readonly var quad in quads)
-            m_found.Add(quad.Sprite is { } sprite ? Find(sprite, quad.PixelsPerUnit) : Find(new Key(null, 0, 0, quad.Glyph)));
+            m_found.Add(
+                quad.Sprite is { } sprite ? Find(sprite, quad.PixelsPerUnit) : Find(new Key(null, 0, 0, quad.Glyph))
+            );
     }
 
     AtlasRegion Find(Sprite sprite, float pixelsPerUnit)

@@ -18,7 +18,12 @@ sealed class QuadRenderer : IDisposable
     readonly RasterizerState m_clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly Dictionary<StencilUse, DepthStencilState> m_stencilStates = [];
     readonly VertexPositionColorTexture[] m_vertices = new VertexPositionColorTexture[kBatchQuads * 4];
-    readonly short[] m_indices = [.. Enumerable.Range(0, kBatchQuads).SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }.Select(corner => (short)(quad * 4 + corner)))];
+    readonly short[] m_indices =
+    [
+        .. Enumerable
+            .Range(0, kBatchQuads)
+            .SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }.Select(corner => (short)(quad * 4 + corner))),
+    ];
     Rect m_screen;
     Batch m_batch;
     int m_quadCount;
@@ -103,13 +108,26 @@ sealed class QuadRenderer : IDisposable
         if (!m_stencilStates.TryGetValue(stencil, out var stencilState))
             m_stencilStates[stencil] = stencilState = stencil.CreateState();
         var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        m_device.ScissorRectangle = new Xna.Rectangle((int)min.X, (int)(m_screen.Height - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
+        m_device.ScissorRectangle = new Xna.Rectangle(
+            (int)min.X,
+            (int)(m_screen.Height - max.Y),
+            (int)(max.X - min.X),
+            (int)(max.Y - min.Y)
+        );
         m_device.DepthStencilState = stencilState;
         m_device.BlendState = stencil.WritesColor ? BlendState.AlphaBlend : m_noColor;
         Effect effect = stencil.WritesStencil ? m_cutOut : m_plain;
         effect.CurrentTechnique.Passes[0].Apply();
         m_device.Textures[0] = texture;
-        m_device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, m_vertices, 0, m_quadCount * 4, m_indices, 0, m_quadCount * 2);
+        m_device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList,
+            m_vertices,
+            0,
+            m_quadCount * 4,
+            m_indices,
+            0,
+            m_quadCount * 2
+        );
         m_quadCount = 0;
         DrawCalls++;
     }

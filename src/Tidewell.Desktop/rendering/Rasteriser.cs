@@ -18,7 +18,13 @@ public sealed class Rasteriser(string assetFolder, Action<string> warn)
     public void WarmUp() =>
         Task.Run(() =>
         {
-            foreach (var file in Directory.EnumerateFiles(Path.Combine(assetFolder, kArtFolder), "*.svg", SearchOption.AllDirectories))
+            foreach (
+                var file in Directory.EnumerateFiles(
+                    Path.Combine(assetFolder, kArtFolder),
+                    "*.svg",
+                    SearchOption.AllDirectories
+                )
+            )
                 Drawing(Path.GetRelativePath(assetFolder, file).Replace('\\', '/'));
         });
 

@@ -3,12 +3,26 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Tidewell.Desktop;
 
 /// <summary>What a <see cref="Material"/> asks of the device, as a value that can be compared.</summary>
-readonly record struct StencilUse(int Reference, StencilComparison Comparison, int ReadMask, bool WritesStencil, bool WritesColor)
+readonly record struct StencilUse(
+    int Reference,
+    StencilComparison Comparison,
+    int ReadMask,
+    bool WritesStencil,
+    bool WritesColor
+)
 {
     static readonly StencilUse kNone = new(0, StencilComparison.Always, byte.MaxValue, false, true);
 
     public static StencilUse Of(Material? material) =>
-        material == null ? kNone : new(material.Stencil, material.Comparison, material.ReadMask, material.WritesStencil, material.WritesColor);
+        material == null
+            ? kNone
+            : new(
+                material.Stencil,
+                material.Comparison,
+                material.ReadMask,
+                material.WritesStencil,
+                material.WritesColor
+            );
 
     public DepthStencilState CreateState() =>
         new()

@@ -25,7 +25,10 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
             // The system lets go of this lock when the process ends, however it ends.
-            return new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return new DataFolder(
+                path,
+                new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
+            );
         }
         catch (IOException failure) when (File.Exists(lockFile))
         {
@@ -38,7 +41,10 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Log(LogLevel level, string message) =>
-        AppendToJournal(LogName, FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}"));
+        AppendToJournal(
+            LogName,
+            FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}")
+        );
 
     public void Warn(string message) => Log(LogLevel.Warning, message);
 

@@ -18,12 +18,17 @@ public sealed class DesktopSettings
     public string DataFolder =>
         this["DataDir"]
         ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Tidewell"
         );
 
     public string Language =>
-        (this["Language"] ?? CultureInfo.CurrentUICulture.Name).StartsWith("zh", StringComparison.OrdinalIgnoreCase) ? "zh-Hans" : "en";
+        (this["Language"] ?? CultureInfo.CurrentUICulture.Name).StartsWith("zh", StringComparison.OrdinalIgnoreCase)
+            ? "zh-Hans"
+            : "en";
 
     public static DesktopSettings Load(string folder, string variablePrefix = "TIDEWELL_")
     {
@@ -35,7 +40,13 @@ public sealed class DesktopSettings
                 builder.AddJsonStream(new MemoryStream(File.ReadAllBytes(file)));
             return new DesktopSettings(builder.AddEnvironmentVariables(variablePrefix).Build());
         }
-        catch (Exception failure) when (failure is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure
+                    is System.Text.Json.JsonException
+                        or FormatException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
         {
             // The parser's own message may quote the file, and the file may hold keys.
             throw new StartupException($"{file} cannot be read as a JSON object.", failure);

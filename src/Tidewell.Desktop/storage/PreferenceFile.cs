@@ -58,7 +58,8 @@ sealed class PreferenceFile(string path, Action<string> warn) : IPreferenceStore
             using var json = JsonDocument.Parse(stream);
             var values = new Dictionary<string, object>();
             foreach (var entry in json.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+                values[entry.Name] =
+                    entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
             return values;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
@@ -70,7 +71,10 @@ sealed class PreferenceFile(string path, Action<string> warn) : IPreferenceStore
 
     void SetAside(string file)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{file}.damaged-{number}")
+            .First(name => !File.Exists(name));
         File.Move(file, aside);
         warn($"{Path.GetFileName(file)} is damaged and has been set aside as {Path.GetFileName(aside)}.");
     }

@@ -37,7 +37,8 @@ sealed unsafe class InputWatcher : IDisposable
             case SdlEvent.Kind.MouseWheel:
                 input.Wheel(happened->WheelNotches);
                 break;
-            case SdlEvent.Kind.KeyDown or SdlEvent.Kind.KeyUp when happened->Key == SdlEvent.EscapeKey && happened->KeyRepeat == 0:
+            case SdlEvent.Kind.KeyDown
+            or SdlEvent.Kind.KeyUp when happened->Key == SdlEvent.EscapeKey && happened->KeyRepeat == 0:
                 input.BackKey(happened->Type == SdlEvent.Kind.KeyDown);
                 break;
             case SdlEvent.Kind.Window:

@@ -54,7 +54,11 @@ sealed class MainWindow : Xna.Game
         Window.Title = "Tidewell";
     }
 
-    Vector2 BackBufferSize => new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+    Vector2 BackBufferSize =>
+        new(
+            GraphicsDevice.PresentationParameters.BackBufferWidth,
+            GraphicsDevice.PresentationParameters.BackBufferHeight
+        );
 
     protected override void Initialize()
     {
@@ -96,11 +100,14 @@ sealed class MainWindow : Xna.Game
     }
 
     PosixSignalRegistration QuitOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            m_host.Quit();
-        });
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                m_host.Quit();
+            }
+        );
 
     void KeepScreenAwake(bool awake)
     {

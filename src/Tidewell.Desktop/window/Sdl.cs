@@ -16,7 +16,10 @@ public static unsafe partial class Sdl
             OperatingSystem.IsWindows() ? "SDL2.dll"
             : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
             : "libSDL2-2.0.so.0";
-        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, search) => name == kLibrary ? NativeLibrary.Load(file, assembly, search) : 0);
+        NativeLibrary.SetDllImportResolver(
+            typeof(Sdl).Assembly,
+            (name, assembly, search) => name == kLibrary ? NativeLibrary.Load(file, assembly, search) : 0
+        );
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -28,7 +31,10 @@ public static unsafe partial class Sdl
         // Otherwise Windows draws a scaled desktop's window small and stretches it.
         SDL_SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         // With no display SDL falls back to a driver that shows nothing.
-        if (SDL_InitSubSystem(kVideoSubsystem) != 0 || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
+        if (
+            SDL_InitSubSystem(kVideoSubsystem) != 0
+            || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev"
+        )
             throw new StartupException("There is no display to open a window on (is DISPLAY set?).");
     }
 
@@ -39,13 +45,21 @@ public static unsafe partial class Sdl
         return SDL_GetDisplayUsableBounds(0, bounds) == 0 ? new Vector2(bounds[2], bounds[3]) : new Vector2(1366, 768);
     }
 
-    internal static float DotsPerInch() => SDL_GetDisplayDPI(0, out var diagonal, 0, 0) == 0 && diagonal > 0 ? diagonal : kUsualDotsPerInch;
+    internal static float DotsPerInch() =>
+        SDL_GetDisplayDPI(0, out var diagonal, 0, 0) == 0 && diagonal > 0 ? diagonal : kUsualDotsPerInch;
 
     internal static void SetIcon(nint window, Picture icon)
     {
         fixed (uint* pixels = icon.ToStraightAlpha())
         {
-            var surface = SDL_CreateRGBSurfaceWithFormatFrom(pixels, icon.Width, icon.Height, 32, icon.Width * sizeof(uint), kRgbaBytes);
+            var surface = SDL_CreateRGBSurfaceWithFormatFrom(
+                pixels,
+                icon.Width,
+                icon.Height,
+                32,
+                icon.Width * sizeof(uint),
+                kRgbaBytes
+            );
             SDL_SetWindowIcon(window, surface);
             SDL_FreeSurface(surface);
         }
@@ -82,7 +96,14 @@ public static unsafe partial class Sdl
     private static partial int SDL_GetDisplayDPI(int display, out float diagonal, nint horizontal, nint vertical);
 
     [LibraryImport(kLibrary)]
-    private static partial nint SDL_CreateRGBSurfaceWithFormatFrom(uint* pixels, int width, int height, int depth, int pitch, uint format);
+    private static partial nint SDL_CreateRGBSurfaceWithFormatFrom(
+        uint* pixels,
+        int width,
+        int height,
+        int depth,
+        int pitch,
+        uint format
+    );
 
     [LibraryImport(kLibrary)]
     private static partial void SDL_SetWindowIcon(nint window, nint surface);

@@ -9,14 +9,29 @@ struct SdlEvent
     public const byte LeftButton = 1;
     public const int EscapeKey = 27;
 
-    [FieldOffset(0)] public Kind Type;
-    [FieldOffset(12)] public WindowChange Change;
-    [FieldOffset(13)] public byte KeyRepeat;
-    [FieldOffset(16)] public byte Button;
-    [FieldOffset(20)] public int Key;
-    [FieldOffset(20)] public int X;
-    [FieldOffset(24)] public int Y;
-    [FieldOffset(32)] public float WheelNotches;
+    [FieldOffset(0)]
+    public Kind Type;
+
+    [FieldOffset(12)]
+    public WindowChange Change;
+
+    [FieldOffset(13)]
+    public byte KeyRepeat;
+
+    [FieldOffset(16)]
+    public byte Button;
+
+    [FieldOffset(20)]
+    public int Key;
+
+    [FieldOffset(20)]
+    public int X;
+
+    [FieldOffset(24)]
+    public int Y;
+
+    [FieldOffset(32)]
+    public float WheelNotches;
 
     public enum Kind : uint
     {

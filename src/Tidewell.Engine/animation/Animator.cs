@@ -110,7 +110,9 @@ public sealed class Animator : Component
         foreach (var transition in Controller.Transitions)
         {
             var current = m_layers[transition.Layer].State?.Hash;
-            var leadsFromHere = transition.From is { } from ? from == current : transition.Consumes || transition.To != current;
+            var leadsFromHere = transition.From is { } from
+                ? from == current
+                : transition.Consumes || transition.To != current;
             if (!leadsFromHere || GetInteger(transition.Parameter) != transition.Value)
                 continue;
             if (transition.Consumes)

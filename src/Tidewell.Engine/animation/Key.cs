@@ -15,7 +15,11 @@ public readonly record struct Key(float Time, float Value, Ease? Ease = null)
         {
             var (from, to) = (keys[i - 1], keys[i]);
             if (time < to.Time)
-                return float.Lerp(from.Value, to.Value, (to.Ease ?? Eases.InOutSine)((time - from.Time) / (to.Time - from.Time)));
+                return float.Lerp(
+                    from.Value,
+                    to.Value,
+                    (to.Ease ?? Eases.InOutSine)((time - from.Time) / (to.Time - from.Time))
+                );
         }
         return keys[^1].Value;
     }

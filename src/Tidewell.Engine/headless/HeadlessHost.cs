@@ -32,11 +32,18 @@ public sealed class HeadlessHost(int seed = 1) : IHost, IDisposable
     /// <summary>Starts a game; without one, an empty scene with a camera.</summary>
     public HeadlessHost Start(GameDefinition? game = null)
     {
-        m_world = new World(this, game ?? new GameDefinition
-        {
-            BootScene = "Empty",
-            Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>> { ["Empty"] = () => [new SceneObject("Main Camera").With(new Camera())] },
-        });
+        m_world = new World(
+            this,
+            game
+                ?? new GameDefinition
+                {
+                    BootScene = "Empty",
+                    Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>
+                    {
+                        ["Empty"] = () => [new SceneObject("Main Camera").With(new Camera())],
+                    },
+                }
+        );
         return this;
     }
 

@@ -22,7 +22,8 @@ public static class App
         set => World.Current.KeepScreenAwake = value;
     }
 
-    public static void AppendToJournal(string journal, string line) => World.Current.Host.AppendToJournal(journal, line);
+    public static void AppendToJournal(string journal, string line) =>
+        World.Current.Host.AppendToJournal(journal, line);
 
     public static void SavePicture(Sprite sprite, string fileName) => World.Current.Host.SavePicture(sprite, fileName);
 

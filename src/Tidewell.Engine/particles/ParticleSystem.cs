@@ -93,12 +93,17 @@ public sealed class ParticleSystem : Renderer
                 continue;
             var (sin, cos) = float.SinCosPi((Direction + Spread * (birth.Roll(1) - 0.5f)) / 180);
             var distance = birth.Radius * birth.Roll(2) + birth.Speed * (1 - Variety * birth.Roll(3)) * age;
-            var position = Vector2.Transform(new Vector2(cos, sin) * distance, birth.ToWorld) - new Vector2(0, Gravity * age * age / 2);
+            var position =
+                Vector2.Transform(new Vector2(cos, sin) * distance, birth.ToWorld)
+                - new Vector2(0, Gravity * age * age / 2);
             var zoom = birth.Size / Sprite.Size.X;
             var scale = zoom * (1 - Variety * birth.Roll(4)) * float.Lerp(1, EndScale, life);
             var angle = Spin * (birth.Roll(5) * 2 - 1) * (age + 1);
             var color = Colors.Count == 0 ? Color : Color * Colors[(int)(birth.Roll(6) * Colors.Count)];
-            var placed = brush with { ToScreen = SceneObject.Compose(new Vector2(scale), angle, position) * brush.WorldToScreen };
+            var placed = brush with
+            {
+                ToScreen = SceneObject.Compose(new Vector2(scale), angle, position) * brush.WorldToScreen,
+            };
             // Powers of two, so that a changing size does not ask for a new bitmap every frame.
             var detail = float.Exp2(MathF.Ceiling(float.Log2(zoom * Math.Max(EndScale, 1))));
             placed.Draw(Sprite, Rect.Unit, target, color.Faded(Math.Min(1, 3 * (1 - life))), detail);

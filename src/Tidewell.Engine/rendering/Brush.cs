@@ -22,7 +22,17 @@ public readonly struct Brush
     {
         if (target.Width <= 0 || target.Height <= 0 || sprite.Size == Vector2.Zero)
             return;
-        Add(new Quad { Sprite = sprite, Source = source, Target = target, PixelsPerUnit = PixelsPerUnit * zoom, ToScreen = ToScreen }, color);
+        Add(
+            new Quad
+            {
+                Sprite = sprite,
+                Source = source,
+                Target = target,
+                PixelsPerUnit = PixelsPerUnit * zoom,
+                ToScreen = ToScreen,
+            },
+            color
+        );
     }
 
     internal void Draw(Sprite sprite, Rect target, Color color)
@@ -36,7 +46,10 @@ public readonly struct Brush
         // Whole pixel sizes keep the number of rasterised glyphs small.
         var pixels = Math.Max(MathF.Round(size * PixelsPerUnit), 1);
         var glyph = new Glyph(font, character, pixels, MathF.Round(outline * PixelsPerUnit * 2) / 2);
-        Add(new Quad { Glyph = glyph, ToScreen = SceneObject.Compose(new Vector2(size / pixels), 0, pen) * ToScreen }, color);
+        Add(
+            new Quad { Glyph = glyph, ToScreen = SceneObject.Compose(new Vector2(size / pixels), 0, pen) * ToScreen },
+            color
+        );
     }
 
     void Add(Quad quad, Color color)

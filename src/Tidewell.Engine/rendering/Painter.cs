@@ -5,7 +5,9 @@ namespace Tidewell.Engine;
 /// <summary>Walks the scene for each camera, and fills a draw list in drawing order.</summary>
 sealed class Painter(World world)
 {
-    readonly Dictionary<string, int> m_layerRanks = world.Game.SortingLayers.Index().ToDictionary(layer => layer.Item, layer => layer.Index);
+    readonly Dictionary<string, int> m_layerRanks = world
+        .Game.SortingLayers.Index()
+        .ToDictionary(layer => layer.Item, layer => layer.Index);
     readonly List<Quad> m_quads = [];
     readonly List<Run> m_runs = [];
     int m_layerMask;
@@ -23,7 +25,15 @@ sealed class Painter(World world)
         {
             m_layerMask = camera.LayerMask;
             var toScreen = SceneObject.Compose(new Vector2(camera.PixelsPerUnit), 0, camera.PixelRect.Centre);
-            var brush = new Brush { Quads = m_quads, ToScreen = toScreen, WorldToScreen = toScreen, Tint = Color.White, Clip = Rect.Everything, PixelsPerUnit = camera.PixelsPerUnit };
+            var brush = new Brush
+            {
+                Quads = m_quads,
+                ToScreen = toScreen,
+                WorldToScreen = toScreen,
+                Tint = Color.White,
+                Clip = Rect.Everything,
+                PixelsPerUnit = camera.PixelsPerUnit,
+            };
             foreach (var root in world.Tree.Roots)
                 Visit(root, brush, null);
 
@@ -45,7 +55,12 @@ sealed class Painter(World world)
         if (tint.A <= 0)
             return;
         canvas = node.Get<Canvas>() ?? canvas;
-        var brush = above with { ToScreen = node.PosedMatrixWithin(above.Rect, pose) * above.ToScreen, Rect = node.RectWithin(above.Rect), Tint = tint };
+        var brush = above with
+        {
+            ToScreen = node.PosedMatrixWithin(above.Rect, pose) * above.ToScreen,
+            Rect = node.RectWithin(above.Rect),
+            Tint = tint,
+        };
         if (node.Renderer is { IsRunning: true } renderer && (m_layerMask >> node.Layer & 1) != 0)
             PaintRun(renderer, brush, canvas);
         if (canvas != null && node.Children.Count > 0 && node.Get<ClipRect>() != null)

@@ -30,7 +30,10 @@ sealed class PreferenceTable(IHost host)
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            host.Log(LogLevel.Warning, $"The preferences could not be saved and will be tried again: {failure.Message}");
+            host.Log(
+                LogLevel.Warning,
+                $"The preferences could not be saved and will be tried again: {failure.Message}"
+            );
         }
     }
 }

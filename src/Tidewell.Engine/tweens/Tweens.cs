@@ -23,7 +23,13 @@ public static class Tweens
         Between(target, seconds, () => new Vector2(target.Alpha), new Vector2(alpha), value => target.Alpha = value.X);
 
     public static Tween Turn(SceneObject target, float degrees, float seconds) =>
-        Between(target, seconds, () => new Vector2(target.Rotation), new Vector2(degrees), value => target.Rotation = value.X);
+        Between(
+            target,
+            seconds,
+            () => new Vector2(target.Rotation),
+            new Vector2(degrees),
+            value => target.Rotation = value.X
+        );
 
     /// <summary>Moves along a smooth curve from where the target is through world points.</summary>
     public static Tween Path(SceneObject target, Vector2[] points, float seconds) =>

@@ -45,7 +45,13 @@ public sealed class Canvas : Component
 
     protected override void OnDisable() => World.Current.Tree.Canvases.Remove(this);
 
-    static SceneObject? HitTest(SceneObject node, in Rect parent, in Matrix3x2 parentToWorld, Vector2 point, List<SceneObject>? all)
+    static SceneObject? HitTest(
+        SceneObject node,
+        in Rect parent,
+        in Matrix3x2 parentToWorld,
+        Vector2 point,
+        List<SceneObject>? all
+    )
     {
         if (!node.IsActive)
             return null;
@@ -60,7 +66,10 @@ public sealed class Canvas : Component
                     return hit;
             }
         }
-        if (!inside || (node.Renderer is not Image { BlocksPointer: true, IsRunning: true } && node.Get<Control>() == null))
+        if (
+            !inside
+            || (node.Renderer is not Image { BlocksPointer: true, IsRunning: true } && node.Get<Control>() == null)
+        )
             return null;
         all?.Add(node);
         return all == null ? node : null;

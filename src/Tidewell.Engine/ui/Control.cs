@@ -26,7 +26,11 @@ public abstract class Control : Component
     }
 
     internal Pose Posed(Pose pose) =>
-        pose with { Scale = pose.Scale * m_scale, Tint = Interactable || !ShowsFeedback ? pose.Tint : pose.Tint * kDisabledTint };
+        pose with
+        {
+            Scale = pose.Scale * m_scale,
+            Tint = Interactable || !ShowsFeedback ? pose.Tint : pose.Tint * kDisabledTint,
+        };
 
     protected abstract void OnClick();
 
@@ -34,7 +38,11 @@ public abstract class Control : Component
 
     private protected override void OnAnimation()
     {
-        var wanted = !Interactable || !ShowsFeedback ? 1 : IsPressed ? kPressScale : IsHovered ? kHoverScale : 1;
+        var wanted =
+            !Interactable || !ShowsFeedback ? 1
+            : IsPressed ? kPressScale
+            : IsHovered ? kHoverScale
+            : 1;
         m_scale = IsPressed ? wanted : float.Lerp(m_scale, wanted, Math.Min(1, kSettleRate * Time.Delta));
     }
 }

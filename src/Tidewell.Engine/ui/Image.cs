@@ -34,12 +34,21 @@ public sealed class Image : Renderer
     void PaintSliced(in Brush brush, Sprite sprite)
     {
         var rect = brush.Rect;
-        var (near, far) = (new Vector2(sprite.Border.X, sprite.Border.W), new Vector2(sprite.Border.Z, sprite.Border.Y));
+        var (near, far) = (
+            new Vector2(sprite.Border.X, sprite.Border.W),
+            new Vector2(sprite.Border.Z, sprite.Border.Y)
+        );
         // Edges shrink together when the rectangle has no room for them.
         var room = rect.Size / Vector2.Max(near + far, Vector2.One);
         var shrink = Math.Min(1, Math.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> targets = [rect.Min, rect.Min + near * shrink, rect.Max - far * shrink, rect.Max];
-        ReadOnlySpan<Vector2> sources = [Vector2.Zero, near / sprite.Size, Vector2.One - far / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> sources =
+        [
+            Vector2.Zero,
+            near / sprite.Size,
+            Vector2.One - far / sprite.Size,
+            Vector2.One,
+        ];
         for (var cell = 0; cell < 9; cell++)
             brush.Draw(sprite, Cell(sources, cell % 3, cell / 3), Cell(targets, cell % 3, cell / 3), Color, 1);
     }

@@ -47,7 +47,14 @@ public sealed class Label : Renderer
                     continue;
                 var pen = top + letter.Pen - new Vector2(m_layout.LineWidths[letter.Line] * Alignment.X, 0);
                 var color = pass == 0 ? OutlineColor.Faded(Color.A) : letter.Color?.Faded(Color.A) ?? Color;
-                brush.Draw(m_laidOut.Font, letter.Character, pen, m_layout.FontSize, pass == 0 ? OutlineWidth : 0, color);
+                brush.Draw(
+                    m_laidOut.Font,
+                    letter.Character,
+                    pen,
+                    m_layout.FontSize,
+                    pass == 0 ? OutlineWidth : 0,
+                    color
+                );
             }
         }
     }

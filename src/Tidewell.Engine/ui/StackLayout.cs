@@ -28,7 +28,8 @@ public sealed class StackLayout : Component
             if (!child.IsActive)
                 continue;
             var extent = Vector2.Dot(child.SizeDelta, axis);
-            child.LocalPosition = child.LocalPosition * (Vector2.One - axis) + (Vertical ? -axis : axis) * (along + extent / 2);
+            child.LocalPosition =
+                child.LocalPosition * (Vector2.One - axis) + (Vertical ? -axis : axis) * (along + extent / 2);
             along += extent + Spacing;
         }
     }

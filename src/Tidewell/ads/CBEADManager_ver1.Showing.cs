@@ -5,6 +5,8 @@ public sealed partial class CBEADManager_ver1
 
     public void ShowInterstitial() { }
 
+    public void OnSendEvent(int level) { }
+
     public void ShowRewardInterstitial(Action? reward) { }
 
     public bool isCanShowRewardBasedVideoAd() => false;

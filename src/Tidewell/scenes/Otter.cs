@@ -16,16 +16,18 @@ public static class Otter
     const float kRaised = 172;
 
     /// <summary>An animator starts in its first state, so that one only leads on to the mood that was asked for.</summary>
-    static AnimatorController Moods(string first) => new AnimatorController().State("Enter", next: first)
-        .State("Idle", Idle())
-        .State("Hello", Hello(), next: "Idle")
-        .State("Happy", Happy(), next: "Happy_Loop")
-        .State("Happy_Loop", HappyLoop())
-        .State("Like", Like(), next: "Idle")
-        .State("Cry", Cry())
-        .State("Worry", Worry())
-        .When("Worry", true, from: "Idle", to: "Worry")
-        .When("Worry", false, from: "Worry", to: "Idle");
+    static AnimatorController Moods(string first) =>
+        new AnimatorController()
+            .State("Enter", next: first)
+            .State("Idle", Idle())
+            .State("Hello", Hello(), next: "Idle")
+            .State("Happy", Happy(), next: "Happy_Loop")
+            .State("Happy_Loop", HappyLoop())
+            .State("Like", Like(), next: "Idle")
+            .State("Cry", Cry())
+            .State("Worry", Worry())
+            .When("Worry", true, from: "Idle", to: "Worry")
+            .When("Worry", false, from: "Worry", to: "Idle");
 
     /// <summary>An otter of 200 by 220 units round its origin, scaled by <paramref name="zoom"/> and sharp at that scale.</summary>
     public static SceneObject Build(float zoom = 1, string mood = "Idle")

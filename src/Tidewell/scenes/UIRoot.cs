@@ -5,12 +5,13 @@ public static class UIRoot
 {
     public static SceneObject Build() =>
         Kit.Group(
-            WUPUIManager_ver1.kRootName,
-            Layer("Canvas", SortingLayers.Interface, 0, Screens()),
-            Layer("CanvasPopUp", SortingLayers.Popups, 10, Popups()),
-            Layer("CanvasOverUI", SortingLayers.Popups, 20, Overlays()),
-            Layer("TopmostCanvas", SortingLayers.Popups, 30, Topmost())
-        ).With(new HLFEventSystemTouchSensitivity_ver1());
+                WUPUIManager_ver1.kRootName,
+                Layer("Canvas", SortingLayers.Interface, 0, Screens()),
+                Layer("CanvasPopUp", SortingLayers.Popups, 10, Popups()),
+                Layer("CanvasOverUI", SortingLayers.Popups, 20, Overlays()),
+                Layer("TopmostCanvas", SortingLayers.Popups, 30, Topmost())
+            )
+            .With(new HLFEventSystemTouchSensitivity_ver1());
 
     static SceneObject[] Screens() =>
         [

@@ -1,5 +1,5 @@
-using TWCore;
 using Tidewell;
+using TWCore;
 
 /// <summary>The home screen: starts the next stage, and leads to everything round the stages.</summary>
 public sealed class LHTUIMain_ver1 : WDBUIBase_ver1
@@ -35,7 +35,20 @@ public sealed class LHTUIMain_ver1 : WDBUIBase_ver1
     public override bool OnBackPressed()
     {
         (UI.Open(TW_GAME_UIType.kMessagePopUp) as EUCUIMessagePopUp_ver1)?.SetMassegePopUp(
-            NQMessageType.kOk, "Exit", "Exit from game?", "Exit", "", "", isOver: false, actionOk: App.Quit, actionCancel: UI.CloseLastPopUp, actionNo: null, MessageXButtonType.kCancel, XbuttonHide: false, actionXButton: null);
+            NQMessageType.kOk,
+            "Exit",
+            "Exit from game?",
+            "Exit",
+            "",
+            "",
+            isOver: false,
+            actionOk: App.Quit,
+            actionCancel: UI.CloseLastPopUp,
+            actionNo: null,
+            MessageXButtonType.kCancel,
+            XbuttonHide: false,
+            actionXButton: null
+        );
         return true;
     }
 
@@ -49,7 +62,9 @@ public sealed class LHTUIMain_ver1 : WDBUIBase_ver1
     public bool HasCompletedAchievement()
     {
         var achievements = TOGUserAchievementManager_ver1.Instance;
-        return achievements.UserAchievementList.Any(each => each.IsAlreadyFinished && !achievements.IsAlreadyCleared(each.AchievementData.ID));
+        return achievements.UserAchievementList.Any(each =>
+            each.IsAlreadyFinished && !achievements.IsAlreadyCleared(each.AchievementData.ID)
+        );
     }
 
     public void OnClickStart() =>

@@ -1,5 +1,5 @@
-using TWCore;
 using Tidewell;
+using TWCore;
 
 /// <summary>The base of every screen. Screens are hidden between openings, never destroyed.</summary>
 public abstract class WDBUIBase_ver1 : Component, IUI

@@ -80,7 +80,11 @@ public sealed partial class WUPUIManager_ver1 : TMonoSingleton<WUPUIManager_ver1
             return;
         }
         // A copy, since whoever takes the key changes both lists.
-        IUI[] bottomToTop = [.. m_uiList.Where(ui => ui is not UEBUIPopupBase_ver1 { IsClosing: true } && ui.IsActive()), .. m_popupList];
+        IUI[] bottomToTop =
+        [
+            .. m_uiList.Where(ui => ui is not UEBUIPopupBase_ver1 { IsClosing: true } && ui.IsActive()),
+            .. m_popupList,
+        ];
         for (var i = bottomToTop.Length - 1; i >= 0; i--)
         {
             if (bottomToTop[i].OnBackPressed())

@@ -34,7 +34,7 @@ public class AchievementTests
         attempt.ResetProgres();
         Player.Win(stage: 1, stars: 3);
         Player.Win(stage: 1, stars: 2, PlayType.kBonus);
-        BBAGameManager_ver1.Create().CurrentStarRate = 3;
+        BBAGameManager_ver1.Create().m_currentStarRate = 3;
         Report(cleared: true);
         Achievements.UpdateRouletteCount();
 

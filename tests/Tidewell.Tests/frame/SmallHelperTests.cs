@@ -25,7 +25,13 @@ public sealed class SmallHelperTests : IDisposable
     {
         var made = 0;
         HashSet<int> busy = [];
-        var pool = new Game.Library.ObjectPool<int>(2, item => !busy.Contains(item), () => made++, item => busy.Add(item), item => busy.Remove(item));
+        var pool = new Game.Library.ObjectPool<int>(
+            2,
+            item => !busy.Contains(item),
+            () => made++,
+            item => busy.Add(item),
+            item => busy.Remove(item)
+        );
 
         Assert.Equal((0, 1, 2), (pool.PopObject(), pool.PopObject(), pool.PopObject()));
         busy.Remove(1);
@@ -43,7 +49,13 @@ public sealed class SmallHelperTests : IDisposable
         var content = new SceneObject().Anchored(Anchor.Top, Anchor.Top);
         var view = SceneObject.Create().Sized(100, 400).Holding(content);
         var scroll = view.Add(new ScrollView { Content = content });
-        var list = view.Add(new PooledScrollRect<int, Row> { ElementSize = 100, Template = new(() => new SceneObject().With(new Row())) });
+        var list = view.Add(
+            new PooledScrollRect<int, Row>
+            {
+                ElementSize = 100,
+                Template = new(() => new SceneObject().With(new Row())),
+            }
+        );
         list.SetScrollListData([.. Enumerable.Range(0, 10)]);
 
         scroll.Progress = (scrollTo + 0.5f) / 6;

@@ -17,7 +17,10 @@ public sealed class GameSession(HeadlessHost host) : IDisposable
         var session = new GameSession(host.Start(TidewellGame.Definition));
         try
         {
-            session.WaitUntil(() => SJBSceneManager_ver1.Instance is { IsSceneLoadedCompletly: true }, "the home screen");
+            session.WaitUntil(
+                () => SJBSceneManager_ver1.Instance is { IsSceneLoadedCompletly: true },
+                "the home screen"
+            );
             host.Step();
             return session;
         }

@@ -31,7 +31,10 @@ public sealed class EffectShots : IShotFamily
 
     public IEnumerable<Shot> Shots =>
         [
-            .. kLarge.Keys.Select(type => new Shot($"effect-{type}", studio => Strip(studio, kLarge[type], () => ShowLarge(type)))),
+            .. kLarge.Keys.Select(type => new Shot(
+                $"effect-{type}",
+                studio => Strip(studio, kLarge[type], () => ShowLarge(type))
+            )),
             new("effect-small", studio => Strip(studio, [0.1f, 0.28f], ShowSmall)),
             new("effect-otter", studio => Strip(studio, [0.3f, 0.75f], ShowOtters)),
         ];
@@ -39,14 +42,18 @@ public sealed class EffectShots : IShotFamily
     static void Strip(Studio studio, float[] moments, Action show)
     {
         var game = TidewellGame.Definition;
-        studio.Host.Start(new GameDefinition
-        {
-            BootScene = "Mock",
-            Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>> { ["Mock"] = MockBoard },
-            Resources = game.Resources,
-            SortingLayers = game.SortingLayers,
-            DefaultFont = game.DefaultFont,
-        }).Step();
+        studio
+            .Host.Start(
+                new GameDefinition
+                {
+                    BootScene = "Mock",
+                    Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>> { ["Mock"] = MockBoard },
+                    Resources = game.Resources,
+                    SortingLayers = game.SortingLayers,
+                    DefaultFont = game.DefaultFont,
+                }
+            )
+            .Step();
         JSYLogicDataManager_ver1.Create();
         OMPEffectManager_ver1.Create();
         show();
@@ -62,10 +69,19 @@ public sealed class EffectShots : IShotFamily
         [
             new SceneObject("Main Camera").With(new Camera { Background = Color.Hex(0x1a6db0) }),
             new SceneObject("Board").Holding(
-                Enumerable.Range(0, kCells * kCells).Select(cell =>
-                    new SceneObject($"Tile {cell}")
-                        .At((cell % kCells - kCells / 2) * kCell, (cell / kCells - kCells / 2) * kCell)
-                        .With(new SpriteRenderer { Sprite = Sprite.Named($"Board/normal_{Rand.Pick(TilePalette.Colors)}") }))),
+                Enumerable
+                    .Range(0, kCells * kCells)
+                    .Select(cell =>
+                        new SceneObject($"Tile {cell}")
+                            .At((cell % kCells - kCells / 2) * kCell, (cell / kCells - kCells / 2) * kCell)
+                            .With(
+                                new SpriteRenderer
+                                {
+                                    Sprite = Sprite.Named($"Board/normal_{Rand.Pick(TilePalette.Colors)}"),
+                                }
+                            )
+                    )
+            ),
         ];
 
     static void ShowLarge(EffectType type)
@@ -93,7 +109,13 @@ public sealed class EffectShots : IShotFamily
         var place = 0;
         foreach (var type in Enum.GetValues<EffectType>().Except(kLarge.Keys))
         {
-            if (OMPEffectManager_ver1.Instance.ShowEffect(type, new Vector2(place % 5 * 145 - 290, 560 - place / 5 * 140)) is not { } effect)
+            if (
+                OMPEffectManager_ver1.Instance.ShowEffect(
+                    type,
+                    new Vector2(place % 5 * 145 - 290, 560 - place / 5 * 140)
+                )
+                is not { } effect
+            )
                 continue;
             effect.GetInChildren<Label>()?.Text = "1250";
             place++;

@@ -11,23 +11,54 @@ public static class ShotsCommand
     {
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the PNG files go." };
         var only = new Option<string>("--only") { Description = "Only the shots whose names begin with this." };
-        var size = new Option<Vector2>("--size") { Description = "WIDTHxHEIGHT in pixels.", CustomParser = ParseSize, DefaultValueFactory = _ => new Vector2(750, 1334) };
-        var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("en", "zh-Hans");
-        var command = new Command("shots", "Draw the game's screens into PNG files (needs a display; xvfb-run will do).") { folder, only, size, language };
-        command.SetAction(line => Run(line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(size), line.GetRequiredValue(language)));
+        var size = new Option<Vector2>("--size")
+        {
+            Description = "WIDTHxHEIGHT in pixels.",
+            CustomParser = ParseSize,
+            DefaultValueFactory = _ => new Vector2(750, 1334),
+        };
+        var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong(
+            "en",
+            "zh-Hans"
+        );
+        var command = new Command(
+            "shots",
+            "Draw the game's screens into PNG files (needs a display; xvfb-run will do)."
+        )
+        {
+            folder,
+            only,
+            size,
+            language,
+        };
+        command.SetAction(line =>
+            Run(
+                line.GetRequiredValue(folder),
+                line.GetValue(only) ?? "",
+                line.GetValue(size),
+                line.GetRequiredValue(language)
+            )
+        );
         return command;
     }
 
     static Vector2 ParseSize(ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x') is [var x, var y] && ushort.TryParse(x, out var width) && ushort.TryParse(y, out var height) && width > 0 && height > 0)
+        if (
+            argument.Tokens[0].Value.Split('x') is [var x, var y]
+            && ushort.TryParse(x, out var width)
+            && ushort.TryParse(y, out var height)
+            && width > 0
+            && height > 0
+        )
             return new Vector2(width, height);
         argument.AddError("A size looks like 750x1334.");
         return default;
     }
 
     static IEnumerable<Shot> AllShots() =>
-        typeof(Shot).Assembly.GetTypes()
+        typeof(Shot)
+            .Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotFamily)))
             .SelectMany(type => ((IShotFamily)Activator.CreateInstance(type)!).Shots);
 
@@ -36,7 +67,9 @@ public static class ShotsCommand
         var shots = AllShots().Where(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList();
         if (shots.Count == 0)
         {
-            Console.Error.WriteLine($"No such shot. There are: {string.Join(", ", AllShots().Select(shot => shot.Name))}");
+            Console.Error.WriteLine(
+                $"No such shot. There are: {string.Join(", ", AllShots().Select(shot => shot.Name))}"
+            );
             return 1;
         }
         folder.Create();
@@ -53,7 +86,14 @@ public static class ShotsCommand
             return 1;
         }
 
-        HeadlessHost NewHost() => new() { Assets = rasteriser.Assets, Fonts = rasteriser.Fonts, ScreenSize = size, Language = language };
+        HeadlessHost NewHost() =>
+            new()
+            {
+                Assets = rasteriser.Assets,
+                Fonts = rasteriser.Fonts,
+                ScreenSize = size,
+                Language = language,
+            };
     }
 
     static bool TryTake(Shot shot, HeadlessHost host, OffscreenRenderer renderer, DirectoryInfo folder)

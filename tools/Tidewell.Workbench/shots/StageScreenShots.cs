@@ -5,7 +5,7 @@ namespace Tidewell.Workbench.Shots;
 /// <summary>The head-up display and the popups on the way into and out of a stage.</summary>
 public sealed class StageScreenShots : IShotFamily
 {
-    const int kStage = 24;
+    const int kStage = 29;
 
     public IEnumerable<Shot> Shots => [new("screens", Walk)];
 

@@ -31,6 +31,20 @@ public sealed partial class Tile
     public static TileColorInfo GetRandomColor() =>
         (TileColorInfo)Rand.Range((int)TileColorInfo.Blue, (int)TileColorInfo.Yellow + 1);
 
+    /// <summary>A part of the stage's machinery, or of a nest: nothing may push it away or replace it.</summary>
+    public bool IsFixture =>
+        IsGenerator()
+        || IsSwitch()
+        || IsMultiTile()
+        || m_kind is TileKind.BlockMaker or TileKind.IceMaker or TileKind.Blank;
+
+    /// <summary>Forgets a turn that the tile has survived.</summary>
+    public void ClearTurnMarks()
+    {
+        (waitForDestroy, destroyByCube, touchedByOtherItem) = (false, false, false);
+        (destroySequence, cubeSequenceNum, destroyedBy) = (0, 0, TileKind.none);
+    }
+
     public void Check() => m_alreadyChecked = true;
 
     public void Uncheck() => m_alreadyChecked = false;

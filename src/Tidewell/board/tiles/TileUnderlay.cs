@@ -23,7 +23,7 @@ public sealed partial class TileUnderlay
     public ConveyorBeltDirection Direction =>
         (ConveyorBeltDirection)(IsBeltPortal ? m_count % kCountsPerPortalPair : m_count);
 
-    bool IsBelt => m_kind is TileKind.ConveyorBelt or TileKind.ConveyorBeltPortal;
+    public bool IsBelt => m_kind is TileKind.ConveyorBelt or TileKind.ConveyorBeltPortal;
 
     /// <summary>The step to the cell that a direction leads to, or null for a value that is no direction.</summary>
     public static (int Rows, int Columns)? StepOf(ConveyorBeltDirection direction) =>

@@ -9,7 +9,13 @@ public sealed class ObjectPool<T>
     readonly Action<T> m_initilizer;
     readonly Action<T> m_destroyer;
 
-    public ObjectPool(int initializeCount, Func<T, bool> reuser, Func<T> createFunc, Action<T> initializeFunc, Action<T> destroyer)
+    public ObjectPool(
+        int initializeCount,
+        Func<T, bool> reuser,
+        Func<T> createFunc,
+        Action<T> initializeFunc,
+        Action<T> destroyer
+    )
     {
         (m_reuser, m_creator, m_initilizer, m_destroyer) = (reuser, createFunc, initializeFunc, destroyer);
         CreatePoolObject(initializeCount);

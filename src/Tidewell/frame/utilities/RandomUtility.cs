@@ -26,5 +26,7 @@ public static class RandomUtility
     }
 
     public static string GetRandomString() =>
-        string.Concat(Enumerable.Range(0, kNameLength).Select(_ => kNameCharacters[Rand.Range(0, kNameCharacters.Length)]));
+        string.Concat(
+            Enumerable.Range(0, kNameLength).Select(_ => kNameCharacters[Rand.Range(0, kNameCharacters.Length)])
+        );
 }

@@ -3,17 +3,29 @@ using Tidewell;
 /// <summary>The board's pivot, with a view for each of its layers.</summary>
 public static class BoardScene
 {
-    static readonly AnimatorController kShakes = Shakes(("Missile", 4, 0.25f), ("Bomb", 9, 0.3f), ("BombMissile", 12, 0.45f), ("SuperBomb", 18, 0.6f), ("RainbowHole", 4, 3.5f));
+    static readonly AnimatorController kShakes = Shakes(
+        ("Missile", 4, 0.25f),
+        ("Bomb", 9, 0.3f),
+        ("BombMissile", 12, 0.45f),
+        ("SuperBomb", 18, 0.6f),
+        ("RainbowHole", 4, 3.5f)
+    );
 
     public static SceneObject Build() =>
         new SceneObject("TileBoardPivot") { Tag = "TileBoardPivot" }
             .With(new Animator { Controller = kShakes }, new GMXTileTouchAnimationManager_ver1())
             .Holding(
                 new SceneObject("Frame").With(new TileBGView { m_backgroundPrefab = BoardTemplates.FrameCell }),
-                new SceneObject("UnderlayObjects").With(new MYJUnderlayObjectBoardView_ver1 { m_underlayObjectPrefab = BoardTemplates.Treasure }),
-                new SceneObject("Underlays").With(new OKTTileUnderlayBoardView_ver1 { m_tileWrapperPrefab = BoardTemplates.Underlay }),
+                new SceneObject("UnderlayObjects").With(
+                    new MYJUnderlayObjectBoardView_ver1 { m_underlayObjectPrefab = BoardTemplates.Treasure }
+                ),
+                new SceneObject("Underlays").With(
+                    new OKTTileUnderlayBoardView_ver1 { m_tileWrapperPrefab = BoardTemplates.Underlay }
+                ),
                 Tiles(),
-                new SceneObject("Wrappers").With(new SFGTileWrapperBoardView_ver1 { m_tileWrapperPrefab = BoardTemplates.Wrapper })
+                new SceneObject("Wrappers").With(
+                    new SFGTileWrapperBoardView_ver1 { m_tileWrapperPrefab = BoardTemplates.Wrapper }
+                )
             );
 
     static SceneObject Tiles()
@@ -30,7 +42,9 @@ public static class BoardScene
             m_cannonTiles = new SceneObject("CannonTiles").With(new RRVSkipMasking_ver1()),
             m_entryMask = new BoardEntryMask { m_mask = mask, m_columnPrefab = BoardTemplates.MaskColumn },
         };
-        return new SceneObject("Tiles").With(view, mask).Holding(new SceneObject("Mask").With(view.m_entryMask), view.m_defaultTiles, view.m_cannonTiles);
+        return new SceneObject("Tiles")
+            .With(view, mask)
+            .Holding(new SceneObject("Mask").With(view.m_entryMask), view.m_defaultTiles, view.m_cannonTiles);
     }
 
     static AnimatorController Shakes(params (string Trigger, float Strength, float Seconds)[] shakes)
@@ -38,7 +52,9 @@ public static class BoardScene
         var controller = new AnimatorController().State("Idle");
         foreach (var (trigger, strength, seconds) in shakes)
         {
-            var clip = new AnimationClip(seconds).MoveX("", Tremor(strength, seconds, 0.05f)).MoveY("", Tremor(strength, seconds, 0.035f));
+            var clip = new AnimationClip(seconds)
+                .MoveX("", Tremor(strength, seconds, 0.05f))
+                .MoveY("", Tremor(strength, seconds, 0.035f));
             controller.State(trigger, clip, next: "Idle").OnTrigger(trigger, trigger);
         }
         return controller;
@@ -48,6 +64,14 @@ public static class BoardScene
     static Key[] Tremor(float strength, float seconds, float swingSeconds)
     {
         var swings = (int)(seconds / swingSeconds);
-        return [.. Enumerable.Range(0, swings + 1).Select(i => new Key(i * swingSeconds, (i % 2 * 2 - 1) * Math.Sign(i) * strength * (swings - i) / swings))];
+        return
+        [
+            .. Enumerable
+                .Range(0, swings + 1)
+                .Select(i => new Key(
+                    i * swingSeconds,
+                    (i % 2 * 2 - 1) * Math.Sign(i) * strength * (swings - i) / swings
+                )),
+        ];
     }
 }

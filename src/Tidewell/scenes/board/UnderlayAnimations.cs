@@ -17,7 +17,9 @@ public static class UnderlayAnimations
             .State("Idle")
             .State(
                 "Destroy",
-                Vanish(0.9f, 1.4f).MoveY("Look", (0, 0), (0.9f, 90)).Event<JCLUnderlayObjectView_ver1>(0, view => view.SetSortingLayer(SortingLayers.FlyingTile))
+                Vanish(0.9f, 1.4f)
+                    .MoveY("Look", (0, 0), (0.9f, 90))
+                    .Event<JCLUnderlayObjectView_ver1>(0, view => view.SetSortingLayer(SortingLayers.FlyingTile))
             );
 
     public static AnimatorController HorizontalBelt { get; } = Belt(-Vector2.UnitX, Vector2.UnitX);
@@ -25,10 +27,20 @@ public static class UnderlayAnimations
     public static AnimatorController CornerBelt { get; } = Belt(Vector2.UnitY, Vector2.UnitX);
 
     public static AnimatorController BeltGate { get; } =
-        new AnimatorController().State("Idle").State("Action", new AnimationClip(kStepSeconds).Scale("", (0, 1), (0.3f, 1.15f), (kStepSeconds, 1)), next: "Idle").OnTrigger("Action", "Action");
+        new AnimatorController()
+            .State("Idle")
+            .State(
+                "Action",
+                new AnimationClip(kStepSeconds).Scale("", (0, 1), (0.3f, 1.15f), (kStepSeconds, 1)),
+                next: "Idle"
+            )
+            .OnTrigger("Action", "Action");
 
     public static AnimatorController Whirlpool { get; } =
-        new AnimatorController().State("Idle", new AnimationClip(1.4f, loop: true).ScaleX("", (0, 1), (0.7f, 0.92f), (1.4f, 1)));
+        new AnimatorController().State(
+            "Idle",
+            new AnimationClip(1.4f, loop: true).ScaleX("", (0, 1), (0.7f, 0.92f), (1.4f, 1))
+        );
 
     static AnimationClip Vanish(float seconds, float swell) =>
         new AnimationClip(seconds)
@@ -50,8 +62,18 @@ public static class UnderlayAnimations
 
     static AnimationClip Flow(Vector2 from, Vector2 to) =>
         new AnimationClip(kStepSeconds)
-            .MoveX(Arrow, (0, from.X * kReach), (kStepSeconds / 2, 0, Eases.Linear), (kStepSeconds, to.X * kReach, Eases.Linear))
-            .MoveY(Arrow, (0, from.Y * kReach), (kStepSeconds / 2, 0, Eases.Linear), (kStepSeconds, to.Y * kReach, Eases.Linear))
+            .MoveX(
+                Arrow,
+                (0, from.X * kReach),
+                (kStepSeconds / 2, 0, Eases.Linear),
+                (kStepSeconds, to.X * kReach, Eases.Linear)
+            )
+            .MoveY(
+                Arrow,
+                (0, from.Y * kReach),
+                (kStepSeconds / 2, 0, Eases.Linear),
+                (kStepSeconds, to.Y * kReach, Eases.Linear)
+            )
             .Turn(Arrow, (0, Heading(-from)), (kStepSeconds / 2, Heading(to), Eases.Step))
             .Fade(Arrow, (0, 0), (0.15f, 1), (0.6f, 1), (kStepSeconds, 0));
 

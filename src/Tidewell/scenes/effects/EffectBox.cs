@@ -2,7 +2,9 @@
 public static class EffectBox
 {
     public static SceneObject Build() =>
-        new SceneObject("EffectBox").With(new IBMEffectBox_ver1 { Builders = Builders(), MTWHChange = new Template(TileEffects.Change) });
+        new SceneObject("EffectBox").With(
+            new IBMEffectBox_ver1 { Builders = Builders(), MTWHChange = new Template(TileEffects.Change) }
+        );
 
     static Dictionary<EffectType, Func<SceneObject>> Builders()
     {
@@ -63,7 +65,8 @@ public static class EffectBox
         for (var color = TileColorInfo.Blue; color <= TileColorInfo.Yellow; color++)
         {
             var glass = TilePalette.Of(color);
-            builders[EffectType.STWExplosionBlue + (color - TileColorInfo.Blue)] = () => TileEffects.FloatSmashed(glass);
+            builders[EffectType.STWExplosionBlue + (color - TileColorInfo.Blue)] = () =>
+                TileEffects.FloatSmashed(glass);
         }
         return builders;
     }

@@ -18,9 +18,11 @@ static class FlyingEffects
 
     public static SceneObject GreatTrail() => Comet(Lilac, 2);
 
-    public static SceneObject HeartTrail() => Flight(Bursts.Hearts(1, 0.5f).Streaming(30), Picture("Fx/heart", 44, Rose).Popping());
+    public static SceneObject HeartTrail() =>
+        Flight(Bursts.Hearts(1, 0.5f).Streaming(30), Picture("Fx/heart", 44, Rose).Popping());
 
-    public static SceneObject SandDollar() => Flight(Wake(Gold, 1), Picture("Board/sand_dollar", 64).Popping().Spinning(360));
+    public static SceneObject SandDollar() =>
+        Flight(Wake(Gold, 1), Picture("Board/sand_dollar", 64).Popping().Spinning(360));
 
     /// <summary>Its caller turns it, so that it jumps out of a different socket each time.</summary>
     public static SceneObject Gem() =>
@@ -28,7 +30,8 @@ static class FlyingEffects
             Wake(Mint, 1).After(kGemWaits),
             Group(Picture("Fx/glow", 130, Foam), Picture("Board/big_piece", 56))
                 .Scaling((0, 0.5f), (0.3f, 1.25f, Overshoot), (kGemWaits + 0.4f, 0.9f))
-                .Rising((0, 50), (0.3f, 100, Overshoot), (kGemWaits, 100), (kGemWaits + 0.35f, 0)));
+                .Rising((0, 50), (0.3f, 100, Overshoot), (kGemWaits, 100), (kGemWaits + 0.35f, 0))
+        );
 
     public static SceneObject Bubble() =>
         Effect(
@@ -40,7 +43,8 @@ static class FlyingEffects
                 .Squashing(Swing(0, 2, 0.5f, -0.08f, rest: 1))
                 .Showing(0, kBubbleSeconds),
             Flash(170, Color.White, at: kBubbleLands - 0.05f),
-            Ripple(140, Foam, at: kBubbleLands));
+            Ripple(140, Foam, at: kBubbleLands)
+        );
 
     public static SceneObject Arrival(float power) =>
         Burst(Flash(150 * power, Gold, 0.3f), Ripple(120 * power, Gold), Bursts.Sparks(Gold, (int)(7 * power), power));
@@ -50,19 +54,32 @@ static class FlyingEffects
     {
         const float longestWait = 3.4f;
         var moods = new AnimatorController()
-            .State("Idle", new AnimationClip(0.6f, loop: true).Turn("", Swing(0, 0.6f, 0.6f, 6)).Scale("", (0, 1), (0.15f, 1.08f), (0.4f, 1)))
-            .State("Action", new AnimationClip(1).Turn("", (0, 0), (0.6f, -360)).Scale("", (0, 1.1f), (0.2f, 0.9f), (0.5f, 0)));
+            .State(
+                "Idle",
+                new AnimationClip(0.6f, loop: true)
+                    .Turn("", Swing(0, 0.6f, 0.6f, 6))
+                    .Scale("", (0, 1), (0.15f, 1.08f), (0.4f, 1))
+            )
+            .State(
+                "Action",
+                new AnimationClip(1).Turn("", (0, 0), (0.6f, -360)).Scale("", (0, 1.1f), (0.2f, 0.9f), (0.5f, 0))
+            );
         return Effect(
                 longestWait + kLongestFlight,
                 new SceneObject("TileSprite").With(new SpriteRenderer()),
                 new SceneObject("OverlaySprite").With(new SpriteRenderer()),
-                Picture("Icons/heart", 38).At(24, 26).Popping(0.3f))
+                Picture("Icons/heart", 38).At(24, 26).Popping(0.3f)
+            )
             .With(new Animator { Controller = moods })
             .InOrder(kOverBursts);
     }
 
     static SceneObject Comet(Color color, float power) =>
-        Flight(Wake(color, power), Group(Picture("Fx/glow", 120 * power, color), Picture("Fx/star", 40 * power).Spinning(540)).Scaling((0, 0.3f), (0.12f, 1)));
+        Flight(
+            Wake(color, power),
+            Group(Picture("Fx/glow", 120 * power, color), Picture("Fx/star", 40 * power).Spinning(540))
+                .Scaling((0, 0.3f), (0.12f, 1))
+        );
 
     static SceneObject Wake(Color color, float power) =>
         Bursts.Of("Fx/spark", color, 0, size: 40 * power, speed: 40, seconds: 0.3f).Within(12 * power).Streaming(70);

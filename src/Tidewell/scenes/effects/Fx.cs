@@ -46,11 +46,29 @@ public static class Fx
         var zoom = float.Exp2(MathF.Ceiling(float.Log2(scale)));
         if (name.StartsWith("Fx/", StringComparison.Ordinal) || name == "Kit/rays")
             zoom = Math.Min(zoom, kWidestSoftBitmap / sprite.Size.X);
-        return new SceneObject(sprite.Name).Scaled(scale / zoom).With(new SpriteRenderer { Sprite = sprite, Zoom = zoom, Color = color ?? Color.White });
+        return new SceneObject(sprite.Name)
+            .Scaled(scale / zoom)
+            .With(
+                new SpriteRenderer
+                {
+                    Sprite = sprite,
+                    Zoom = zoom,
+                    Color = color ?? Color.White,
+                }
+            );
     }
 
     public static SceneObject Text(string text, float size, Color color, Color outline) =>
-        new SceneObject("Text").With(new Label { Text = text, FontSize = size, Color = color, OutlineColor = outline, OutlineWidth = size / 11 });
+        new SceneObject("Text").With(
+            new Label
+            {
+                Text = text,
+                FontSize = size,
+                Color = color,
+                OutlineColor = outline,
+                OutlineWidth = size / 11,
+            }
+        );
 
     /// <summary>A ring that races outwards and fades.</summary>
     public static SceneObject Ripple(float width, Color color, float seconds = 0.35f, float at = 0) =>
@@ -62,7 +80,9 @@ public static class Fx
 
     /// <summary>Dims the whole view, however wide the window is, so that what follows stands out from the tiles.</summary>
     public static SceneObject Shade(float opacity) =>
-        new SceneObject("Shade").Sized(8000, 8000).With(new Image { Sprite = Sprite.Named("Kit/white"), Color = Deep.Faded(opacity) });
+        new SceneObject("Shade")
+            .Sized(8000, 8000)
+            .With(new Image { Sprite = Sprite.Named("Kit/white"), Color = Deep.Faded(opacity) });
 
     /// <summary>Slowly turning beams.</summary>
     public static SceneObject Rays(float width, Color color, float degreesPerSecond = 40) =>

@@ -5,19 +5,26 @@ public static class FxMotion
     const float kForever = 60;
     const float kBlink = 0.02f;
 
-    public static SceneObject Scaling(this SceneObject part, params Key[] keys) => part.Keyed(clip => clip.Scale("", keys));
+    public static SceneObject Scaling(this SceneObject part, params Key[] keys) =>
+        part.Keyed(clip => clip.Scale("", keys));
 
-    public static SceneObject Widening(this SceneObject part, params Key[] keys) => part.Keyed(clip => clip.ScaleX("", keys));
+    public static SceneObject Widening(this SceneObject part, params Key[] keys) =>
+        part.Keyed(clip => clip.ScaleX("", keys));
 
-    public static SceneObject Squashing(this SceneObject part, params Key[] keys) => part.Keyed(clip => clip.ScaleY("", keys));
+    public static SceneObject Squashing(this SceneObject part, params Key[] keys) =>
+        part.Keyed(clip => clip.ScaleY("", keys));
 
-    public static SceneObject Sliding(this SceneObject part, params Key[] keys) => part.Keyed(clip => clip.MoveX("", keys));
+    public static SceneObject Sliding(this SceneObject part, params Key[] keys) =>
+        part.Keyed(clip => clip.MoveX("", keys));
 
-    public static SceneObject Rising(this SceneObject part, params Key[] keys) => part.Keyed(clip => clip.MoveY("", keys));
+    public static SceneObject Rising(this SceneObject part, params Key[] keys) =>
+        part.Keyed(clip => clip.MoveY("", keys));
 
-    public static SceneObject Turning(this SceneObject part, params Key[] keys) => part.Keyed(clip => clip.Turn("", keys));
+    public static SceneObject Turning(this SceneObject part, params Key[] keys) =>
+        part.Keyed(clip => clip.Turn("", keys));
 
-    public static SceneObject Fading(this SceneObject part, params Key[] keys) => part.Keyed(clip => clip.Fade("", keys));
+    public static SceneObject Fading(this SceneObject part, params Key[] keys) =>
+        part.Keyed(clip => clip.Fade("", keys));
 
     public static SceneObject Spinning(this SceneObject part, float degreesPerSecond) =>
         part.Turning((0, 0), (kForever, kForever * degreesPerSecond, Eases.Linear));
@@ -32,7 +39,8 @@ public static class FxMotion
 
     /// <summary>Appears at once, then grows to full size while it fades.</summary>
     public static SceneObject Swelling(this SceneObject part, float seconds, float at, float from) =>
-        part.Scaling((at, from), (at + seconds, 1, Eases.OutCubic)).Fading((at - kBlink, 0), (at, 1), (at + seconds, 0, Eases.InQuad));
+        part.Scaling((at, from), (at + seconds, 1, Eases.OutCubic))
+            .Fading((at - kBlink, 0), (at, 1), (at + seconds, 0, Eases.InQuad));
 
     /// <summary>Keys that swing round a resting value and end on it.</summary>
     public static Key[] Swing(float from, float until, float period, float amount, float rest = 0)
@@ -41,14 +49,20 @@ public static class FxMotion
         return
         [
             (from, rest),
-            .. Enumerable.Range(0, swings).Select(i => new Key(from + (i + 0.5f) * period / 2, rest + (i % 2 == 0 ? amount : -amount))),
+            .. Enumerable
+                .Range(0, swings)
+                .Select(i => new Key(from + (i + 0.5f) * period / 2, rest + (i % 2 == 0 ? amount : -amount))),
             (until, rest),
         ];
     }
 
     static SceneObject Keyed(this SceneObject part, Action<AnimationClip> addTrack)
     {
-        var animator = part.Get<Animator>() ?? part.Add(new Animator { Controller = new AnimatorController().State("Play", new AnimationClip(kForever)) });
+        var animator =
+            part.Get<Animator>()
+            ?? part.Add(
+                new Animator { Controller = new AnimatorController().State("Play", new AnimationClip(kForever)) }
+            );
         addTrack(animator.CurrentState()!.Clip);
         return part;
     }

@@ -28,14 +28,25 @@ public static partial class Kit
     }
 
     /// <summary>Darkens what is behind a popup. It is far larger than any screen, because it moves with the popup.</summary>
-    public static SceneObject Shade(float alpha) => Picture("Shade", "Kit/white", 8000, tint: Palette.Night.Faded(alpha));
+    public static SceneObject Shade(float alpha) =>
+        Picture("Shade", "Kit/white", 8000, tint: Palette.Night.Faded(alpha));
 
     /// <summary>A window on a column of rows that scrolls by drag and by wheel.</summary>
     public static SceneObject ScrollList(float width, float height, float spacing, params IEnumerable<SceneObject> rows)
     {
         var content = Group("Content", rows)
             .Anchored(Anchor.Top, Anchor.Top)
-            .With(new StackLayout { Vertical = true, Spacing = spacing, FitsChildren = true });
-        return Picture("List", null, width, height).Blocking().With(new ClipRect(), new ScrollView { Content = content }).Holding(content);
+            .With(
+                new StackLayout
+                {
+                    Vertical = true,
+                    Spacing = spacing,
+                    FitsChildren = true,
+                }
+            );
+        return Picture("List", null, width, height)
+            .Blocking()
+            .With(new ClipRect(), new ScrollView { Content = content })
+            .Holding(content);
     }
 }

@@ -12,12 +12,23 @@ public static class BuyItemPopup
             .Holding(
                 Kit.Text("Before", "", 32, color: Palette.FaintInk).At(0, -18).Wiring(out Label before),
                 Kit.Picture("Strike", "Kit/white", 76, 4, Palette.Red.Outline).At(0, -18).Turned(10),
-                Kit.Picture("Sale", "Kit/button_red", 116, 52).At(84, 150).Turned(-10).Holding(Kit.Caption("Text", Kit.Say("shop.sale"), 26, Palette.Red.Outline).At(0, 3))
+                Kit.Picture("Sale", "Kit/button_red", 116, 52)
+                    .At(84, 150)
+                    .Turned(-10)
+                    .Holding(Kit.Caption("Text", Kit.Say("shop.sale"), 26, Palette.Red.Outline).At(0, 3))
             );
-        var sheet = Kit.Sheet("Panel", "", 840, () => popup.Close(), "Kit/ribbon",
-            Kit.Picture("Card", "Kit/card_blue", 560, 250).At(0, 210).Holding(
-                Kit.Rays(230).At(0, 5),
-                Kit.Picture("Item", null, 180).At(0, 5).Animated(Motions.Pulse).Wiring(out Image item)),
+        var sheet = Kit.Sheet(
+            "Panel",
+            "",
+            840,
+            () => popup.Close(),
+            "Kit/ribbon",
+            Kit.Picture("Card", "Kit/card_blue", 560, 250)
+                .At(0, 210)
+                .Holding(
+                    Kit.Rays(230).At(0, 5),
+                    Kit.Picture("Item", null, 180).At(0, 5).Animated(Motions.Pulse).Wiring(out Image item)
+                ),
             Kit.Paragraph("Description", "", 32, 550, 104).At(0, 22).Wiring(out Label description),
             single,
             pack
@@ -39,8 +50,10 @@ public static class BuyItemPopup
     }
 
     static SceneObject Offer(string name, Action buy) =>
-        Kit.Inset(name, 272, 320).Holding(
-            Kit.Picture("Item", null, 124).At(-50, 72),
-            Kit.Text("Count", "", 50).At(66, 62),
-            Kit.PriceButton("Buy", buy, 232, 96, out _).At(0, -94));
+        Kit.Inset(name, 272, 320)
+            .Holding(
+                Kit.Picture("Item", null, 124).At(-50, 72),
+                Kit.Text("Count", "", 50).At(66, 62),
+                Kit.PriceButton("Buy", buy, 232, 96, out _).At(0, -94)
+            );
 }

@@ -9,7 +9,12 @@ public static class MessagePopup
         var ok = Answer("Ok", Palette.Green, () => popup.OnClickOk());
         var cancel = Answer("Cancel", Palette.Orange, () => popup.OnClickCancel());
         var no = Answer("No", Palette.Blue, () => popup.OnClickNo());
-        var sheet = Kit.Sheet("Panel", "", 540, () => popup.OnclickXbutton(), "Kit/ribbon",
+        var sheet = Kit.Sheet(
+            "Panel",
+            "",
+            540,
+            () => popup.OnclickXbutton(),
+            "Kit/ribbon",
             Kit.Inset("Inset", 560, 270).At(0, 50),
             Kit.Paragraph("Message", "", 36, 520, 240).At(0, 50).Wiring(out Label message),
             Kit.Row("Answers", 12, no, cancel, ok).At(0, -168)
@@ -26,7 +31,14 @@ public static class MessagePopup
             m_title = sheet.Child<Label>("Title/Text"),
             m_message = message,
         };
-        return Kit.BarePopup(popup, "UIMessagePopUp", Motions.Popup, Kit.Shade(0.35f), Kit.Picture("Otter", "Otter/portrait", 240, 264).At(0, 362), sheet);
+        return Kit.BarePopup(
+            popup,
+            "UIMessagePopUp",
+            Motions.Popup,
+            Kit.Shade(0.35f),
+            Kit.Picture("Otter", "Otter/portrait", 240, 264).At(0, 362),
+            sheet
+        );
     }
 
     // Three of them fit side by side.

@@ -16,17 +16,26 @@ public static class ChapterMap
     {
         HHKUIStage_ver1 map = null!;
         SceneObject[] pages = [.. Kit.Times(kPages, i => Page(i + 1))];
-        var left = Kit.RoundButton("Previous", "Icons/glyph_left", Palette.Blue, () => map.OnClickPreviousChapter()).At(-316, kHeaderY + 8);
-        var right = Kit.RoundButton("Next", "Icons/glyph_right", Palette.Blue, () => map.OnClickNextChapter()).At(316, kHeaderY + 8);
+        var left = Kit.RoundButton("Previous", "Icons/glyph_left", Palette.Blue, () => map.OnClickPreviousChapter())
+            .At(-316, kHeaderY + 8);
+        var right = Kit.RoundButton("Next", "Icons/glyph_right", Palette.Blue, () => map.OnClickNextChapter())
+            .At(316, kHeaderY + 8);
         var open = Kit.Group("Open", Kit.Ribbon("").At(0, kHeaderY));
-        var unlockable = Kit.Group("Unlockable",
+        var unlockable = Kit.Group(
+            "Unlockable",
             Kit.Ribbon("", "Kit/ribbon_orange").At(0, kHeaderY),
-            Notice(400,
+            Notice(
+                400,
                 Kit.Text("Need", "", 44, 480).At(0, 20).Wiring(out Label need),
-                Kit.Button("Unlock", Kit.Say("map.unlock"), Palette.Green, () => map.OnClickUnlockChapter(), 340).At(0, -96)));
-        var outOfReach = Kit.Group("OutOfReach",
+                Kit.Button("Unlock", Kit.Say("map.unlock"), Palette.Green, () => map.OnClickUnlockChapter(), 340)
+                    .At(0, -96)
+            )
+        );
+        var outOfReach = Kit.Group(
+            "OutOfReach",
             Kit.Ribbon("", "Kit/ribbon_purple").At(0, kHeaderY),
-            Notice(320, Kit.Paragraph("Text", Kit.Say("map.outOfReach"), 36, 460, 130).At(0, -50)));
+            Notice(320, Kit.Paragraph("Text", Kit.Say("map.outOfReach"), 36, 460, 130).At(0, -50))
+        );
         var chapterStars = Tally("ChapterStars", "Icons/star").At(0, kHeaderY - 84);
         var totalStars = Tally("TotalStars", "Icons/trophy").At(250, kFooterY);
         map = new()
@@ -44,18 +53,30 @@ public static class ChapterMap
             m_rightButton = right.Require<Button>(),
             m_pages = pages,
         };
-        return Kit.Screen("UIStage", map,
+        return Kit.Screen(
+            "UIStage",
+            map,
             Kit.Shield("SwipeSurface").Holding(pages),
             Kit.Group("StageLayout", [Trail(), .. Kit.Times(kStages + 1, Stone)]),
-            open, unlockable, outOfReach, left, right, chapterStars, totalStars,
-            Kit.RoundButton("Back", "Icons/glyph_home", Palette.Orange, map.OnClickBack, 104).At(-296, kFooterY));
+            open,
+            unlockable,
+            outOfReach,
+            left,
+            right,
+            chapterStars,
+            totalStars,
+            Kit.RoundButton("Back", "Icons/glyph_home", Palette.Orange, map.OnClickBack, 104).At(-296, kFooterY)
+        );
     }
 
     static SceneObject Page(int chapter) =>
         Kit.Picture($"Page{chapter}", $"Scenery/chapter_{chapter}_back", 0, fit: ImageFit.Stretch)
             .Filling()
             .Inactive()
-            .Holding(Kit.Picture("Scenery", $"Scenery/chapter_{chapter}", Kit.kScreenWidth, 0, fit: ImageFit.Stretch).Spanning(Anchor.Bottom, Anchor.Top));
+            .Holding(
+                Kit.Picture("Scenery", $"Scenery/chapter_{chapter}", Kit.kScreenWidth, 0, fit: ImageFit.Stretch)
+                    .Spanning(Anchor.Bottom, Anchor.Top)
+            );
 
     /// <summary>The place of a stone: rows run right and left in turn, each sloping down to the next.</summary>
     static Vector2 Place(int index)
@@ -66,12 +87,18 @@ public static class ChapterMap
     }
 
     static SceneObject Trail() =>
-        Kit.Group("Trail", Kit.Times(kStages * kBubblesPerStep, i =>
-        {
-            var (stone, bubble) = Math.DivRem(i, kBubblesPerStep);
-            var place = Vector2.Lerp(Place(stone), Place(stone + 1), (float)bubble / kBubblesPerStep);
-            return Kit.Picture("Pebble", "Kit/round_cream", 16).At(place.X, place.Y);
-        }));
+        Kit.Group(
+            "Trail",
+            Kit.Times(
+                kStages * kBubblesPerStep,
+                i =>
+                {
+                    var (stone, bubble) = Math.DivRem(i, kBubblesPerStep);
+                    var place = Vector2.Lerp(Place(stone), Place(stone + 1), (float)bubble / kBubblesPerStep);
+                    return Kit.Picture("Pebble", "Kit/round_cream", 16).At(place.X, place.Y);
+                }
+            )
+        );
 
     static SceneObject Stone(int index)
     {
@@ -80,15 +107,30 @@ public static class ChapterMap
         var (size, fontSize) = bonus ? (156, 28) : (124, 44);
         var fresh = bonus
             ? Kit.Picture("New", "Icons/gift", 60).At(0, 66).Animated(kBob)
-            : Kit.Picture("New", "Kit/stage_current", size).Holding(Kit.Picture("Otter", "Otter/portrait", 80, 88).At(0, 84).Animated(kBob));
-        var sockets = Kit.Times(3, i =>
-            Kit.Picture($"Socket{i}", "Icons/star_empty", 42).At((i - 1) * 38, (i == 1 ? -8 : 0) - size * 0.37f).Holding(Kit.Picture("Star", "Icons/star", 46))).ToArray();
+            : Kit.Picture("New", "Kit/stage_current", size)
+                .Holding(Kit.Picture("Otter", "Otter/portrait", 80, 88).At(0, 84).Animated(kBob));
+        var sockets = Kit.Times(
+                3,
+                i =>
+                    Kit.Picture($"Socket{i}", "Icons/star_empty", 42)
+                        .At((i - 1) * 38, (i == 1 ? -8 : 0) - size * 0.37f)
+                        .Holding(Kit.Picture("Star", "Icons/star", 46))
+            )
+            .ToArray();
         var open = Kit.Picture("Open", bonus ? "Kit/stage_bonus" : "Kit/stage_done", size)
             .Clickable(() => icon.OnClickStageIcon())
-            .Holding([fresh, Kit.Caption("Number", "", fontSize, width: size * 0.7f).At(0, 9).Wiring(out Label number), .. sockets]);
-        var locked = Kit.Picture("Locked", "Kit/stage_locked", size).Holding(
-            Kit.Caption("Number", "", fontSize, Palette.Grey.Outline, size * 0.7f).At(0, 9).Wiring(out Label lockedNumber),
-            Kit.Picture("Lock", "Icons/lock", 42).At(0, -size * 0.32f));
+            .Holding([
+                fresh,
+                Kit.Caption("Number", "", fontSize, width: size * 0.7f).At(0, 9).Wiring(out Label number),
+                .. sockets,
+            ]);
+        var locked = Kit.Picture("Locked", "Kit/stage_locked", size)
+            .Holding(
+                Kit.Caption("Number", "", fontSize, Palette.Grey.Outline, size * 0.7f)
+                    .At(0, 9)
+                    .Wiring(out Label lockedNumber),
+                Kit.Picture("Lock", "Icons/lock", 42).At(0, -size * 0.32f)
+            );
         icon = new()
         {
             m_enableStageGo = open,
@@ -98,12 +140,17 @@ public static class ChapterMap
             m_disableStageNum = lockedNumber,
             m_starRateStars = [.. sockets.Select(socket => socket.Child("Star"))],
         };
-        return Kit.Group(bonus ? "BonusStage" : $"Stage ({index})", open, locked).At(Place(index).X, Place(index).Y).With(icon);
+        return Kit.Group(bonus ? "BonusStage" : $"Stage ({index})", open, locked)
+            .At(Place(index).X, Place(index).Y)
+            .With(icon);
     }
 
     static SceneObject Notice(float height, params IEnumerable<SceneObject> content) =>
-        Kit.Panel("Notice", 540, height).Animated(Motions.Appear).Holding([Kit.Picture("Lock", "Icons/lock", 150).At(0, height / 2 - 56), .. content]);
+        Kit.Panel("Notice", 540, height)
+            .Animated(Motions.Appear)
+            .Holding([Kit.Picture("Lock", "Icons/lock", 150).At(0, height / 2 - 56), .. content]);
 
     static SceneObject Tally(string name, string icon) =>
-        Kit.Picture(name, "Kit/pill_dark", 180, 54).Holding(Kit.Picture("Icon", icon, 68).At(-80, 2), Kit.Text("Text", "", 34, 120, Color.White).At(16, 0));
+        Kit.Picture(name, "Kit/pill_dark", 180, 54)
+            .Holding(Kit.Picture("Icon", icon, 68).At(-80, 2), Kit.Text("Text", "", 34, 120, Color.White).At(16, 0));
 }

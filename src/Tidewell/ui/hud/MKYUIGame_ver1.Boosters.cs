@@ -21,7 +21,11 @@ public sealed partial class MKYUIGame_ver1
     bool m_isOnColorPaint;
 
     /// <summary>The boosters in toggle order, each with the colour of its description and the call that selects it.</summary>
-    public static IReadOnlyList<(IngameItemType Item, Color Ink, Action<BBAGameManager_ver1> Select)> Boosters { get; } =
+    public static IReadOnlyList<(
+        IngameItemType Item,
+        Color Ink,
+        Action<BBAGameManager_ver1> Select
+    )> Boosters { get; } =
     [
         (IngameItemType.hammer, Color.Hex(0xfd5798), game => game.UseIngameItemDrill()),
         (IngameItemType.magicWand, Color.Hex(0xfeb63e), game => game.UseIngameItemRandomBox()),
@@ -122,11 +126,18 @@ public sealed partial class MKYUIGame_ver1
     {
         m_boosters =
         [
-            .. Boosters.Select((booster, i) =>
-            {
-                var slot = Owner.Child($"Bottom/ItemLayOut/ItemToggle{i}");
-                return new ItemSlot(booster.Item, slot.Require<Toggle>(), slot.Child<Label>("EnableBackground/Label"), slot.Child("DisableImage"));
-            }),
+            .. Boosters.Select(
+                (booster, i) =>
+                {
+                    var slot = Owner.Child($"Bottom/ItemLayOut/ItemToggle{i}");
+                    return new ItemSlot(
+                        booster.Item,
+                        slot.Require<Toggle>(),
+                        slot.Child<Label>("EnableBackground/Label"),
+                        slot.Child("DisableImage")
+                    );
+                }
+            ),
         ];
         m_itemDisablePanel = Owner.Child("Bottom/ItemLayOut/ItemDisablePanel");
         m_itemUserBackTopBack = Owner.Child("Top/TopDisable");

@@ -1,5 +1,5 @@
-using TWCore;
 using Tidewell;
+using TWCore;
 
 /// <summary>The head-up display over the board. This file: opening, the score and the moves.</summary>
 public sealed partial class MKYUIGame_ver1 : WDBUIBase_ver1
@@ -19,7 +19,8 @@ public sealed partial class MKYUIGame_ver1 : WDBUIBase_ver1
     Label m_levelText = null!;
     SceneObject[] m_starObject = [];
 
-    static int[] StarScores => [Controller.CurrentStage.Star1Score, Controller.CurrentStage.Star2Score, Controller.CurrentStage.Star3Score];
+    static int[] StarScores =>
+        [Controller.CurrentStage.Star1Score, Controller.CurrentStage.Star2Score, Controller.CurrentStage.Star3Score];
 
     public override void Initialize()
     {
@@ -30,7 +31,10 @@ public sealed partial class MKYUIGame_ver1 : WDBUIBase_ver1
         m_textInGameScore = Owner.Child<Label>("Top/ScoreLayout/Score");
         m_scoreSlider = Owner.Child("Top/TopContent/ProgressBar/BackgroundMask");
         m_levelText = Owner.Child<Label>("Top/TopContent/ProgressBar/TextLevel");
-        m_starObject = [.. Enumerable.Range(0, kStars).Select(i => Owner.Child($"Top/TopContent/Progress/Star{i}/Image"))];
+        m_starObject =
+        [
+            .. Enumerable.Range(0, kStars).Select(i => Owner.Child($"Top/TopContent/Progress/Star{i}/Image")),
+        ];
         FindGoalSlots();
         FindBoosters();
     }
@@ -47,7 +51,8 @@ public sealed partial class MKYUIGame_ver1 : WDBUIBase_ver1
         FillGoals();
         ResetScore();
         m_moveText.Text = $"{Controller.RemainMoves}";
-        m_levelText.Text = Catalogue.CurrentStageType == PlayType.kNormal ? $"Level {Catalogue.CurrentStageNum}" : StageFlow.Title;
+        m_levelText.Text =
+            Catalogue.CurrentStageType == PlayType.kNormal ? $"Level {Catalogue.CurrentStageNum}" : StageFlow.Title;
         Controller.SetActiveTileBoardPivot(true);
         Owner.SetActive(true);
         ShowBoosterLocks();

@@ -23,7 +23,12 @@ public sealed class EUCUIMessagePopUp_ver1 : UEBUIPopupBase_ver1
     /// <summary>Opens the dialog with a notice that only needs acknowledging.</summary>
     public static void ShowNotice(string title, string message) =>
         (WUPUIManager_ver1.Instance.Open(TW_GAME_UIType.kMessagePopUp) as EUCUIMessagePopUp_ver1)?.SetMassegePopUp(
-            NQMessageType.kOk, title, message, "OK", xType: MessageXButtonType.kOk);
+            NQMessageType.kOk,
+            title,
+            message,
+            "OK",
+            xType: MessageXButtonType.kOk
+        );
 
     public override TW_GAME_UIType GetUIType() => TW_GAME_UIType.kMessagePopUp;
 

@@ -23,9 +23,12 @@ public sealed class EKRUIShopGemStock_ver1 : ShopCell
     public void Initialize() { }
 
     public void OnClickBuy() =>
-        (WUPUIManager_ver1.Instance.GetUI(TW_GAME_UIType.kBuyItemPopUp) as MVNUIBuyItemPopUp_ver1)?.BuyStock(TEMPSTOCKID);
+        (WUPUIManager_ver1.Instance.GetUI(TW_GAME_UIType.kBuyItemPopUp) as MVNUIBuyItemPopUp_ver1)?.BuyStock(
+            TEMPSTOCKID
+        );
 
-    public void SetItemContainer(RewardType type, int count) => Fill(null, m_itemContainerImage, m_itemContainerText, type, $"{count}");
+    public void SetItemContainer(RewardType type, int count) =>
+        Fill(null, m_itemContainerImage, m_itemContainerText, type, $"{count}");
 
     public void SetBonusContainer(RewardType type, int count) =>
         Fill(m_bonusContainer, m_bonusContainerImage, m_bonusContainerText, type, $"{count}");

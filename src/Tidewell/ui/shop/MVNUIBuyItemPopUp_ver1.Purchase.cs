@@ -20,7 +20,11 @@ public sealed partial class MVNUIBuyItemPopUp_ver1
     }
 
     /// <summary>Grants the row's reward and reports success; a reward that would give nothing fails with a title and a reason.</summary>
-    public static void TryStoreStockBuy(int stockId, Action storeStockBuySuccess, Action<string, string>? storeStockBuyFail)
+    public static void TryStoreStockBuy(
+        int stockId,
+        Action storeStockBuySuccess,
+        Action<string, string>? storeStockBuyFail
+    )
     {
         if (!Stock.TryGetValue(stockId, out var row))
             return;
@@ -31,13 +35,17 @@ public sealed partial class MVNUIBuyItemPopUp_ver1
             storeStockBuySuccess();
         }
         else
-            storeStockBuyFail?.Invoke(Say("shop.refused.title"), Say(SellsHearts(row) ? "hearts.full" : "shop.refused"));
+            storeStockBuyFail?.Invoke(
+                Say("shop.refused.title"),
+                Say(SellsHearts(row) ? "hearts.full" : "shop.refused")
+            );
     }
 
     public static RewardInfo generateRewardInfo(RewardData reward) =>
         new((TWCore.RewardType)reward.RewardType, reward.RewardId, reward.RewardAmount);
 
-    public static RewardResultInfo? generateRewardResult(RewardData reward) => generateRewardResult(generateRewardInfo(reward));
+    public static RewardResultInfo? generateRewardResult(RewardData reward) =>
+        generateRewardResult(generateRewardInfo(reward));
 
     public static RewardResultInfo? generateRewardResult(RewardInfo reward) => generateRewardResult([reward]);
 
@@ -66,7 +74,14 @@ public sealed partial class MVNUIBuyItemPopUp_ver1
 
     static RewardResultInfo? Unpack(RewardInfo packs) =>
         Tables.PackageTableDataStorage.PackageTableDataDict.TryGetValue(packs.TypeID, out var package)
-            ? generateRewardResult(package.rewardList.Select(line => generateRewardInfo(line) with { Amount = line.RewardAmount * packs.Amount }))
+            ? generateRewardResult(
+                package.rewardList.Select(line =>
+                    generateRewardInfo(line) with
+                    {
+                        Amount = line.RewardAmount * packs.Amount,
+                    }
+                )
+            )
             : null;
 
     static bool SellsHearts(StoreItemData row) => row.reward.RewardType == (int)global::RewardType.kLife;
@@ -83,7 +98,12 @@ public sealed partial class MVNUIBuyItemPopUp_ver1
     {
         Player.DecreaseCurrency(row.priceType, row.priceValue);
         GoldBar?.UpdateCurrency(true);
-        if (IsActive() && !m_closeAnimationStart && (row == m_currentStockData || row == m_currentMultipleStockData) && !SellsHearts(row))
+        if (
+            IsActive()
+            && !m_closeAnimationStart
+            && (row == m_currentStockData || row == m_currentMultipleStockData)
+            && !SellsHearts(row)
+        )
             Close();
         EUCUIMessagePopUp_ver1.ShowNotice("Purchase Success", "Your purchase was successful.");
     }

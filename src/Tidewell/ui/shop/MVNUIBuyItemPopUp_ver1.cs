@@ -26,7 +26,10 @@ public sealed partial class MVNUIBuyItemPopUp_ver1 : GoldBarPopup
     /// <summary>The first stock row that sells this reward, in the given amount if one is given.</summary>
     public static StoreItemData? FindStock(RewardType type, int rewardId, int? amount = null) =>
         Stock.Values.FirstOrDefault(row =>
-            row.reward.RewardType == (int)type && row.reward.RewardId == rewardId && row.amount == (amount ?? row.amount));
+            row.reward.RewardType == (int)type
+            && row.reward.RewardId == rewardId
+            && row.amount == (amount ?? row.amount)
+        );
 
     public override TW_GAME_UIType GetUIType() => TW_GAME_UIType.kBuyItemPopUp;
 
@@ -46,8 +49,10 @@ public sealed partial class MVNUIBuyItemPopUp_ver1 : GoldBarPopup
         m_textMultipleStockPrice.Text = $"{pack?.priceValue:N0}";
         m_textMultipleStockPriceBeforeSale.Text = $"{single?.priceValue * kPackAmount:N0}";
         if (rType == RewardType.kItem)
-            m_imageItem.Sprite = m_imageSingleItem.Sprite = m_imageMutipleItem.Sprite =
-                KJESpriteManager_ver1.Instance.GetItemSprite((IngameItemType)rewardId);
+            m_imageItem.Sprite =
+                m_imageSingleItem.Sprite =
+                m_imageMutipleItem.Sprite =
+                    KJESpriteManager_ver1.Instance.GetItemSprite((IngameItemType)rewardId);
     }
 
     public void OnClickBuytem(int value)

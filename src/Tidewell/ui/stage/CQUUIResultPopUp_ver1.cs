@@ -1,5 +1,5 @@
-using TWCore;
 using Tidewell;
+using TWCore;
 
 /// <summary>Ends an attempt: the stars and score of a clear, or the goals that a loss missed.</summary>
 public sealed class CQUUIResultPopUp_ver1 : UEBUIPopupBase_ver1
@@ -29,7 +29,10 @@ public sealed class CQUUIResultPopUp_ver1 : UEBUIPopupBase_ver1
     {
         m_clearSet = Owner.Child("ClearSet");
         m_failSet = Owner.Child("FailSet");
-        m_clearStars = [.. Enumerable.Range(0, MKYUIGame_ver1.kStars).Select(i => m_clearSet.Child($"Stars/Star/Star/Star{i}"))];
+        m_clearStars =
+        [
+            .. Enumerable.Range(0, MKYUIGame_ver1.kStars).Select(i => m_clearSet.Child($"Stars/Star/Star/Star{i}")),
+        ];
         m_GetRewardButton = m_clearSet.Child<Button>("GetRewardButton");
         m_adTryAgainButton = m_failSet.Child<Button>("HelpButton");
     }
@@ -74,7 +77,8 @@ public sealed class CQUUIResultPopUp_ver1 : UEBUIPopupBase_ver1
         m_clearSet.Size = m_clearSet.Size with { Y = isFirstClear ? kFirstClearSheetHeight : kSheetHeight };
         result.Size = result.Size with { Y = isFirstClear ? kFirstClearResultHeight : kResultHeight };
         result.Child("FirstClear").SetActive(isFirstClear);
-        var gold = Tables.ChapterDataStorage.ChapterDataDict.GetValueOrDefault(Catalogue.CurrentChapter)?.rewardGold ?? 0;
+        var gold =
+            Tables.ChapterDataStorage.ChapterDataDict.GetValueOrDefault(Catalogue.CurrentChapter)?.rewardGold ?? 0;
         result.Child<Label>("FirstClear/Text").Text = $"{gold}";
     }
 
@@ -98,7 +102,12 @@ public sealed class CQUUIResultPopUp_ver1 : UEBUIPopupBase_ver1
     public void OnClickTryWithHelpItem() =>
         StageFlow.WatchAdvertisement(() =>
         {
-            var item = Rand.Range(0, kHelpRolls) switch { >= kFirstCubeRoll => IngameItemType.star, >= kFirstBombRoll => IngameItemType.bomb, _ => IngameItemType.missile, };
+            var item = Rand.Range(0, kHelpRolls) switch
+            {
+                >= kFirstCubeRoll => IngameItemType.star,
+                >= kFirstBombRoll => IngameItemType.bomb,
+                _ => IngameItemType.missile,
+            };
             // Placing a start item uses one up, so it must not come out of the player's own stock.
             Player.AddUserItem(item, 1);
             // The reward comes a moment after the advertisement, by when the player may have left.

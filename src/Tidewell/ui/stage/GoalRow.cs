@@ -4,15 +4,19 @@ public sealed class GoalRow(SceneObject row)
     public const int kSlots = PFEStageManager_ver1.kMaxClearConditionNum;
 
     /// <summary>Each goal with its count.</summary>
-    public void ShowCounts(OrderedDictionary<int, int>? goals) => Show(goals, (slot, count) => slot.Child<Label>("ItemNum").Text = $"{count}");
+    public void ShowCounts(OrderedDictionary<int, int>? goals) =>
+        Show(goals, (slot, count) => slot.Child<Label>("ItemNum").Text = $"{count}");
 
     /// <summary>Each running goal with the child that says whether it is met.</summary>
     public void ShowMarks(string met, string missed) =>
-        Show(StageFlow.Goals, (slot, remaining) =>
-        {
-            slot.Child(met).SetActive(remaining == 0);
-            slot.Child(missed).SetActive(remaining != 0);
-        });
+        Show(
+            StageFlow.Goals,
+            (slot, remaining) =>
+            {
+                slot.Child(met).SetActive(remaining == 0);
+                slot.Child(missed).SetActive(remaining != 0);
+            }
+        );
 
     void Show(OrderedDictionary<int, int>? goals, Action<SceneObject, int> decorate)
     {

@@ -1,5 +1,5 @@
-using TWCore;
 using Tidewell;
+using TWCore;
 
 /// <summary>Offers five more moves for gold when a stage is lost, at a price that doubles each time.</summary>
 public sealed class VCKUIAddMovePopUp_ver1 : UEBUIPopupBase_ver1
@@ -50,7 +50,9 @@ public sealed class VCKUIAddMovePopUp_ver1 : UEBUIPopupBase_ver1
     public void SetAddMovePopUp(int continueCount, Action onAddMove, Action onClose)
     {
         (m_onAddMove, m_onClose) = (onAddMove, onClose);
-        m_continuePrice = (int)(Tables.GameConstantsDataStorage.GameConstantsData.StageContinuePrice * MathF.Pow(2, continueCount));
+        m_continuePrice = (int)(
+            Tables.GameConstantsDataStorage.GameConstantsData.StageContinuePrice * MathF.Pow(2, continueCount)
+        );
         m_addMoveButton.Owner.Child<Label>("TextCount").Text = $"{m_continuePrice}";
     }
 

@@ -1,5 +1,5 @@
-using TWCore;
 using Tidewell;
+using TWCore;
 
 /// <summary>Play on, or retry or quit at the cost of a heart; and the music and sound switches.</summary>
 public sealed class VQCUIPausePopUp_ver1 : UEBUIPopupBase_ver1
@@ -57,12 +57,15 @@ public sealed class VQCUIPausePopUp_ver1 : UEBUIPopupBase_ver1
     static void Abandon(bool retry, Action afterwards)
     {
         Player.UseUserItem(IngameItemType.Life);
-        Controller.GameQuit(retry, () =>
-        {
-            OMPEffectManager_ver1.Instance.ShowEffect(EffectType.AppleDecreaseEffect, Vector2.Zero);
-            Sound.PlayFX(SoundType.TW_GAMELevelFail);
-            UI.StartRoutine(MYKNQUtillity_ver1.SleepEndEvent(Leave, kHeartLossSeconds));
-        });
+        Controller.GameQuit(
+            retry,
+            () =>
+            {
+                OMPEffectManager_ver1.Instance.ShowEffect(EffectType.AppleDecreaseEffect, Vector2.Zero);
+                Sound.PlayFX(SoundType.TW_GAMELevelFail);
+                UI.StartRoutine(MYKNQUtillity_ver1.SleepEndEvent(Leave, kHeartLossSeconds));
+            }
+        );
 
         void Leave()
         {

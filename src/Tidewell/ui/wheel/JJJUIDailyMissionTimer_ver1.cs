@@ -37,7 +37,13 @@ public sealed class JJJUIDailyMissionTimer_ver1 : Component
             return;
         var left = timerType == TimerType.Roulette ? UntilFreeSpin() : UntilReset();
         var format = JSYLogicDataManager_ver1.Instance.StringLocalize.GetString(stringBagKey);
-        target.Text = string.Format(CultureInfo.InvariantCulture, format, (int)left.TotalHours, left.Minutes, left.Seconds);
+        target.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            format,
+            (int)left.TotalHours,
+            left.Minutes,
+            left.Seconds
+        );
     }
 
     TimeSpan UntilReset()

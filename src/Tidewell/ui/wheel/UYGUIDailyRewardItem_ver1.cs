@@ -19,5 +19,6 @@ public sealed class UYGUIDailyRewardItem_ver1 : Component
         m_text.Text = $"x{m_amount}";
     }
 
-    public bool IsEqual(RewardType type, int typeId, int amount) => (m_rewardType, m_typeID, m_amount) == (type, typeId, amount);
+    public bool IsEqual(RewardType type, int typeId, int amount) =>
+        (m_rewardType, m_typeID, m_amount) == (type, typeId, amount);
 }

@@ -27,7 +27,8 @@ public sealed class MTGTileSpriteManager_ver1 : TMonoSingleton<MTGTileSpriteMana
     readonly Sprite sprintLineIn = Picture("belt_gate_in");
     readonly Sprite sprintLineOUT = Picture("belt_gate_out");
 
-    public static int GetSpriteKey(TileKind kind, TileColorInfo color, int count) => (int)kind * 10000 + (int)color * 100 + count;
+    public static int GetSpriteKey(TileKind kind, TileColorInfo color, int count) =>
+        (int)kind * 10000 + (int)color * 100 + count;
 
     public static int GetUnderlayObjectKey(int sizeID, int spriteID) => sizeID * 100 + spriteID;
 
@@ -36,14 +37,37 @@ public sealed class MTGTileSpriteManager_ver1 : TMonoSingleton<MTGTileSpriteMana
         OnAddTileObject(normal, colourless: "normal_colorchanger_Any");
         foreach (var kind in (TileKind[])[normal_colorchanger, normal_timebomb, normal_locationChanger])
             OnAddTileObject(kind, colourless: $"{kind}_Any");
-        foreach (var kind in (TileKind[])[special_item, GiftBoxItem, StarLightObject, OneLayerItemObject, BigMultilayeredObject, obstacle_testboss])
+        foreach (
+            var kind in (TileKind[])
+                [
+                    special_item,
+                    GiftBoxItem,
+                    StarLightObject,
+                    OneLayerItemObject,
+                    BigMultilayeredObject,
+                    obstacle_testboss,
+                ]
+        )
             OnAddTileObject(kind, colourless: $"{kind}");
         OnAddTWDiceObject();
 
         TileKind[] plain =
         [
-            special_horizontal, special_vertical, special_bomb, NormalLightObject, Ice, DropItemObject, Fence, ObjectMaker, IceMaker,
-            Blank, UnderlayerItemMaker, obstacle_locationChanger, BlockMaker, ConveyorBeltPortal, UnderlayerHoney,
+            special_horizontal,
+            special_vertical,
+            special_bomb,
+            NormalLightObject,
+            Ice,
+            DropItemObject,
+            Fence,
+            ObjectMaker,
+            IceMaker,
+            Blank,
+            UnderlayerItemMaker,
+            obstacle_locationChanger,
+            BlockMaker,
+            ConveyorBeltPortal,
+            UnderlayerHoney,
         ];
         foreach (var kind in plain)
             AddBase(kind, TileColorInfo.none, 0, $"{kind}");
@@ -84,12 +108,17 @@ public sealed class MTGTileSpriteManager_ver1 : TMonoSingleton<MTGTileSpriteMana
             {
                 special_vertical => GetSpriteKey(special_horizontal, 0, 0),
                 special_horizontal or special_bomb or special_item => GetSpriteKey(kind, 0, 0),
-                TWDiceObject or DurableLightObject or MergeObject or MultiFruitObject or UpperlayerWrap => GetSpriteKey(kind, 0, count * 100),
+                TWDiceObject or DurableLightObject or MergeObject or MultiFruitObject or UpperlayerWrap => GetSpriteKey(
+                    kind,
+                    0,
+                    count * 100
+                ),
                 _ => GetSpriteKey(kind, color, 0),
             }
         );
 
-    public Sprite? GetSprite(TileKind kind, TileColorInfo color) => m_baseSpriteDictionary.GetValueOrDefault(GetSpriteKey(kind, color, 0));
+    public Sprite? GetSprite(TileKind kind, TileColorInfo color) =>
+        m_baseSpriteDictionary.GetValueOrDefault(GetSpriteKey(kind, color, 0));
 
     public Sprite? GetMultiTileSprite(TileKind kind, TileColorInfo color, int count) =>
         m_multiTileSpriteDictionary.GetValueOrDefault(GetSpriteKey(kind, color, 0));

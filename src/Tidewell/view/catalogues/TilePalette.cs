@@ -2,7 +2,14 @@
 public static class TilePalette
 {
     public static IReadOnlyList<TileColorInfo> Colors { get; } =
-    [TileColorInfo.Blue, TileColorInfo.Green, TileColorInfo.Orange, TileColorInfo.Pink, TileColorInfo.Purple, TileColorInfo.Yellow];
+    [
+        TileColorInfo.Blue,
+        TileColorInfo.Green,
+        TileColorInfo.Orange,
+        TileColorInfo.Pink,
+        TileColorInfo.Purple,
+        TileColorInfo.Yellow,
+    ];
 
     public static Color Of(TileColorInfo color) =>
         color switch

@@ -7,7 +7,9 @@ public sealed class TileTint : Component
 
     /// <summary>Anything but a coloured tile leaves the particles their own colour.</summary>
     public void TakeColorOf(SceneObject? target) =>
-        m_particleSystem.Color = target?.Get<RSPTileView_ver1>() is { colorinfo: >= TileColorInfo.Blue and var color } ? TilePalette.Of(color) : m_plain;
+        m_particleSystem.Color = target?.Get<RSPTileView_ver1>() is { colorinfo: >= TileColorInfo.Blue and var color }
+            ? TilePalette.Of(color)
+            : m_plain;
 
     protected override void OnWake() => m_plain = m_particleSystem.Color;
 

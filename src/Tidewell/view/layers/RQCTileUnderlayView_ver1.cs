@@ -20,9 +20,11 @@ public sealed class RQCTileUnderlayView_ver1 : Component
 
     bool IsPortal => m_underlayKind == TileKind.ConveyorBeltPortal;
 
-    ConveyorBeltDirection Direction => (ConveyorBeltDirection)(IsPortal ? m_count % TileUnderlay.kCountsPerPortalPair : m_count);
+    ConveyorBeltDirection Direction =>
+        (ConveyorBeltDirection)(IsPortal ? m_count % TileUnderlay.kCountsPerPortalPair : m_count);
 
-    public void Initialize(TileKind kind, TileColorInfo color, int row, int column) => (m_underlayKind, m_row, m_column) = (kind, row, column);
+    public void Initialize(TileKind kind, TileColorInfo color, int row, int column) =>
+        (m_underlayKind, m_row, m_column) = (kind, row, column);
 
     public void Reset()
     {
@@ -38,8 +40,16 @@ public sealed class RQCTileUnderlayView_ver1 : Component
         SetSortingLayer(SortingLayers.Underlay);
         m_trailParticle.SetActive(false);
         m_baseSpriteRenderer.Owner.SetActive(m_underlayKind != TileKind.none);
-        m_baseSpriteRenderer.Sprite = MTGTileSpriteManager_ver1.Instance.GetBaseSprite(m_underlayKind, underlay.m_colorInfo, m_count);
-        m_animator.Controller = CPRTileAnimatorManager_ver1.Instance.GetAnimator(m_underlayKind, underlay.m_colorInfo, (int)Direction);
+        m_baseSpriteRenderer.Sprite = MTGTileSpriteManager_ver1.Instance.GetBaseSprite(
+            m_underlayKind,
+            underlay.m_colorInfo,
+            m_count
+        );
+        m_animator.Controller = CPRTileAnimatorManager_ver1.Instance.GetAnimator(
+            m_underlayKind,
+            underlay.m_colorInfo,
+            (int)Direction
+        );
         m_flow.Scaled(Direction is UL or LU or DL or LD ? -1 : 1, Direction is DR or RD or DL or LD ? -1 : 1);
     }
 
@@ -69,7 +79,9 @@ public sealed class RQCTileUnderlayView_ver1 : Component
         m_animator.Play(withTheClip ? AnimatorHash.Action : AnimatorHash.Action2);
         if (!IsPortal)
             return;
-        var (along, against) = Direction is Right or Left ? (AnimatorHash.MoveToRight, AnimatorHash.MoveToLeft) : (AnimatorHash.MoveToUp, AnimatorHash.MoveToDown);
+        var (along, against) = Direction is Right or Left
+            ? (AnimatorHash.MoveToRight, AnimatorHash.MoveToLeft)
+            : (AnimatorHash.MoveToUp, AnimatorHash.MoveToDown);
         m_animator.Play(withTheClip ? along : against, layer: 1);
     }
 }

@@ -17,14 +17,19 @@ public sealed class SYJTileWrapperView_ver1 : Component
         SetSortingLayer(SortingLayers.Foreground);
         m_trailParticle.SetActive(false);
         m_baseSpriteRenderer.Owner.SetActive(m_wrapperInfo != TileKind.none);
-        m_baseSpriteRenderer.Sprite = MTGTileSpriteManager_ver1.Instance.GetBaseSprite(m_wrapperInfo, TileColorInfo.none, m_count);
+        m_baseSpriteRenderer.Sprite = MTGTileSpriteManager_ver1.Instance.GetBaseSprite(
+            m_wrapperInfo,
+            TileColorInfo.none,
+            m_count
+        );
     }
 
     public void SetSortingLayer(string sortingLayerName) => m_baseSpriteRenderer.SortingLayer = sortingLayerName;
 
     public void TurnOnEffect() => m_trailParticle.SetActive(true);
 
-    public void HideSprite(float duration) => (m_hiding, m_baseSpriteRenderer.Enabled) = (new Countdown(duration), false);
+    public void HideSprite(float duration) =>
+        (m_hiding, m_baseSpriteRenderer.Enabled) = (new Countdown(duration), false);
 
     protected override void OnUpdate()
     {

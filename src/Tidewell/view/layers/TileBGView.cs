@@ -42,7 +42,9 @@ public sealed class TileBGView : Component
 
     public bool bIsFlowerCanBlooming(int row, int column, BgTileType type)
     {
-        var onOuterRing = (BoardSpace.Stage.Row == kLargestSide && row is (-1 or kLargestSide)) || (BoardSpace.Stage.Column == kLargestSide && column is (-1 or kLargestSide));
+        var onOuterRing =
+            (BoardSpace.Stage.Row == kLargestSide && row is (-1 or kLargestSide))
+            || (BoardSpace.Stage.Column == kLargestSide && column is (-1 or kLargestSide));
         return !onOuterRing && Math.Abs(row) % 2 != Math.Abs(column) % 2 && type != BgTileType.Fill;
     }
 

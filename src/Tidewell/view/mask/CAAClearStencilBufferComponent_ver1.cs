@@ -11,6 +11,11 @@ public sealed class CAAClearStencilBufferComponent_ver1 : RRVSkipMasking_ver1
         Owner.Name = "CLEAR_STENCIL_BUFFER";
         var quad = Owner.Renderer ?? Owner.Add(PJPSpriteMask_ver1.Rectangle());
         quad.SortingOrder = kSortingOrder;
-        quad.Material ??= new Material { Name = SHADER_MASK_CLEAR, WritesStencil = true, WritesColor = false };
+        quad.Material ??= new Material
+        {
+            Name = SHADER_MASK_CLEAR,
+            WritesStencil = true,
+            WritesColor = false,
+        };
     }
 }

@@ -75,7 +75,11 @@ public sealed class PJPSpriteMask_ver1 : RBBSpriteMaskingComponent_ver1
         if (masking is not PJPSpriteMask_ver1 && t.Renderer is { } renderer)
         {
             renderer.Material = defaultSpriteMaterial;
-            (defaultSpriteMaterial.RenderQueue, defaultSpriteMaterial.Stencil, defaultSpriteMaterial.Comparison) = (spriteRenderQueue, stencil, comparison);
+            (defaultSpriteMaterial.RenderQueue, defaultSpriteMaterial.Stencil, defaultSpriteMaterial.Comparison) = (
+                spriteRenderQueue,
+                stencil,
+                comparison
+            );
         }
         foreach (var child in t.Children)
             doUpdateSprite(child, comparison, stencil);
@@ -120,7 +124,11 @@ public sealed class PJPSpriteMask_ver1 : RBBSpriteMaskingComponent_ver1
         for (var above = Owner.Parent; above != null && level < MAX_LEVELS - 1; above = above.Parent)
             level += above.Get<RBBSpriteMaskingComponent_ver1>() is { isEnabled: true } ? 1 : 0;
         stencilId = getId();
-        (maskMaterial.RenderQueue, maskMaterial.Stencil, maskMaterial.WritesColor) = (maskRenderQueue, stencilId, showMaskGraphics);
+        (maskMaterial.RenderQueue, maskMaterial.Stencil, maskMaterial.WritesColor) = (
+            maskRenderQueue,
+            stencilId,
+            showMaskGraphics
+        );
         maskMaterial.Comparison = isRoot ? StencilComparison.Always : StencilComparison.Less;
         maskMaterial.ReadMask = 255 >> Math.Max(level - 1, 0);
     }

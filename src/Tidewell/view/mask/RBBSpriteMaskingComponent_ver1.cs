@@ -5,5 +5,6 @@ public class RBBSpriteMaskingComponent_ver1 : Component
 
     public virtual bool isEnabled => owner is { Enabled: true };
 
-    public virtual void doUpdateSprite(SceneObject t, StencilComparison comparison, int stencil) => owner?.doUpdateSprite(t, comparison, stencil);
+    public virtual void doUpdateSprite(SceneObject t, StencilComparison comparison, int stencil) =>
+        owner?.doUpdateSprite(t, comparison, stencil);
 }

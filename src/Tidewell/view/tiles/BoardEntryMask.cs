@@ -15,7 +15,11 @@ public sealed class BoardEntryMask : Component
             var topRow = Enumerable.Range(0, board.Rows).FirstOrDefault(row => board.IsValidTileLocation(row, column));
             var top = BoardSpace.Cell(topRow, column);
             var size = new Vector2(1, board.Rows - topRow) * BoardSpace.kCellSize + new Vector2(2 * kMargin);
-            Owner.Children[column].At(top.X, top.Y + BoardSpace.kCellSize / 2 + kMargin).Sized(size.X, size.Y).SetActive(true);
+            Owner
+                .Children[column]
+                .At(top.X, top.Y + BoardSpace.kCellSize / 2 + kMargin)
+                .Sized(size.X, size.Y)
+                .SetActive(true);
         }
         m_mask.update();
     }

@@ -8,5 +8,6 @@ public sealed class CYQCountbaseAnimateTileView_ver1 : RSPTileView_ver1
         m_animator.SetBool(AnimatorHash.Clear, false);
     }
 
-    public override void SetCount(int count) => m_animator.SetInteger(AnimatorHash.Count, Math.Min(count, TileAnimations.kFullCharge));
+    public override void SetCount(int count) =>
+        m_animator.SetInteger(AnimatorHash.Count, Math.Min(count, TileAnimations.kFullCharge));
 }

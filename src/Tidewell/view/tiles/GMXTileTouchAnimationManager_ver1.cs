@@ -11,7 +11,12 @@ public sealed class GMXTileTouchAnimationManager_ver1 : Component
     {
         if (BBAGameManager_ver1.Instance is not { } controller)
             return;
-        if (!controller.m_inputable || controller.m_gameState != GameState.Playing || !Pointer.IsHeld || MYKNQUtillity_ver1.IsPointerOverUIObject())
+        if (
+            !controller.m_inputable
+            || controller.m_gameState != GameState.Playing
+            || !Pointer.IsHeld
+            || MYKNQUtillity_ver1.IsPointerOverUIObject()
+        )
         {
             onReleasePreviousTiles();
             return;
@@ -23,7 +28,11 @@ public sealed class GMXTileTouchAnimationManager_ver1 : Component
         m_totalMouseOverTime = movedOn ? 0 : Math.Min(m_totalMouseOverTime + Time.Delta, m_actionTime);
         if (movedOn)
             onReleasePreviousTiles();
-        else if (m_totalMouseOverTime >= m_actionTime && collider!.Get<Animator>() is { } animator && !m_animators.Contains(animator))
+        else if (
+            m_totalMouseOverTime >= m_actionTime
+            && collider!.Get<Animator>() is { } animator
+            && !m_animators.Contains(animator)
+        )
         {
             onReleasePreviousTiles();
             onPressNewTiles(animator);

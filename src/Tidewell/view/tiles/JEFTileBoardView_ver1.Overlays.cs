@@ -17,7 +17,9 @@ public sealed partial class JEFTileBoardView_ver1
     public void SetOverlayOffIfCantBeItem(TileBoard tileBoard)
     {
         var keeping = tileBoard
-            .MatchedList.SelectMany(group => group.Where(tile => group.Count >= (tile.IsItem() ? 2 : BBAGameManager_ver1.MinimumItemCount)))
+            .MatchedList.SelectMany(group =>
+                group.Where(tile => group.Count >= (tile.IsItem() ? 2 : BBAGameManager_ver1.MinimumItemCount))
+            )
             .ToHashSet();
         foreach (var tile in tileBoard.m_tiles)
         {

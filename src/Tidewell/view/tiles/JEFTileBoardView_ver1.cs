@@ -47,7 +47,9 @@ public sealed partial class JEFTileBoardView_ver1 : Component
     {
         var tileObject = tile.m_kind switch
         {
-            TileKind.BalloonMaker => m_cannonTiles.FirstFree(m_cannonPrefab).Scaled(tile.m_column >= BoardSpace.Stage.Column / 2 ? -1 : 1, 1),
+            TileKind.BalloonMaker => m_cannonTiles
+                .FirstFree(m_cannonPrefab)
+                .Scaled(tile.m_column >= BoardSpace.Stage.Column / 2 ? -1 : 1, 1),
             TileKind.WrapMaker => m_bubbleMakerTiles!.FirstFree(m_bubbleMakerPrefab),
             TileKind.IceMaker => m_iceMakerTiles!.FirstFree(m_iceMakerPrefab),
             TileKind.BlockMaker => m_blockMakerTiles!.FirstFree(m_blockMakerPrefab),
@@ -64,7 +66,8 @@ public sealed partial class JEFTileBoardView_ver1 : Component
         return view;
     }
 
-    public void CreateItem(Tile itemTile, TileColorInfo colorInfo) => Place(itemTile).m_animator.Play(AnimatorHash.Show);
+    public void CreateItem(Tile itemTile, TileColorInfo colorInfo) =>
+        Place(itemTile).m_animator.Play(AnimatorHash.Show);
 
     public void FillTiles(List<Tile> movedTiles)
     {
@@ -88,7 +91,10 @@ public sealed partial class JEFTileBoardView_ver1 : Component
         foreach (var tile in spawnedTiles)
         {
             var view = Place(tile);
-            if (BBAGameManager_ver1.Instance.m_portalManager?.FindDropLine(tile.m_row, tile.m_column) is not [var head, ..] line)
+            if (
+                BBAGameManager_ver1.Instance.m_portalManager?.FindDropLine(tile.m_row, tile.m_column)
+                is not [var head, ..] line
+            )
             {
                 view.Owner.LocalPosition = BoardSpace.Cell(tile.m_row - BoardSpace.Stage.Row, tile.m_column);
                 Slide(view);
@@ -103,7 +109,11 @@ public sealed partial class JEFTileBoardView_ver1 : Component
 
     public IEnumerator Shuffle(TileBoard tileBoard)
     {
-        foreach (var tile in tileBoard.m_tiles.OfType<Tile>().Where(tile => tile.CanShuffle() && !tileBoard.HasFixingWrapper(tile)))
+        foreach (
+            var tile in tileBoard
+                .m_tiles.OfType<Tile>()
+                .Where(tile => tile.CanShuffle() && !tileBoard.HasFixingWrapper(tile))
+        )
         {
             var view = ViewOf(tile);
             Tweens.Kill(view.Owner);

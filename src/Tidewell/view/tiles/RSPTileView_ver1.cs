@@ -28,7 +28,13 @@ public class RSPTileView_ver1 : Component
 
     public virtual void SetDestinationPosition() { }
 
-    public virtual void FindNextPortal(int currentRow, int currentColumn, int destRow, int destColumn, List<RowColumn>? foundDropline) { }
+    public virtual void FindNextPortal(
+        int currentRow,
+        int currentColumn,
+        int destRow,
+        int destColumn,
+        List<RowColumn>? foundDropline
+    ) { }
 
     public virtual void SetCount(int count) { }
 
@@ -44,7 +50,8 @@ public class RSPTileView_ver1 : Component
 
     public virtual void SetSpriteAfter(float delay, Tile targetTile) { }
 
-    public void ShowEffectOnTile(string effectName) => OMPEffectManager_ver1.Instance.ShowEffect(Enum.Parse<EffectType>(effectName), Owner);
+    public void ShowEffectOnTile(string effectName) =>
+        OMPEffectManager_ver1.Instance.ShowEffect(Enum.Parse<EffectType>(effectName), Owner);
 
     /// <summary>Receives the message that ends a flight.</summary>
     public void Disable() => Owner.SetActive(false);

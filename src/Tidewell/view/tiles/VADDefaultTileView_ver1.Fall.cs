@@ -25,11 +25,19 @@ public sealed partial class VADDefaultTileView_ver1
 
     public override void SetDestinationPosition() => m_destinationPostion = BoardSpace.Cell(row, column);
 
-    public override void FindNextPortal(int currentRow, int currentColumn, int destRow, int destColumn, List<RowColumn>? foundDropline)
+    public override void FindNextPortal(
+        int currentRow,
+        int currentColumn,
+        int destRow,
+        int destColumn,
+        List<RowColumn>? foundDropline
+    )
     {
         nextPortal = null;
         var ahead =
-            Portals?.FindDropLine(currentRow, currentColumn)?.SkipWhile(cell => (cell.row, cell.column) != (currentRow, currentColumn))
+            Portals
+                ?.FindDropLine(currentRow, currentColumn)
+                ?.SkipWhile(cell => (cell.row, cell.column) != (currentRow, currentColumn))
             ?? foundDropline
             ?? [];
         foreach (var cell in ahead.TakeWhile(cell => (cell.row, cell.column) != (destRow, destColumn)))
@@ -53,7 +61,10 @@ public sealed partial class VADDefaultTileView_ver1
         m_rigidbody2D.Velocity = m_rigidbody2D.Velocity with { Y = Math.Max(m_rigidbody2D.Velocity.Y, MaximumSpeed) };
 
         TileUtility.PositionXToColumn(position.X, BoardSpace.Stage.Column, BoardSpace.kCellSize, out var currentColumn);
-        if (position.Y < kFloorY || (nextPortal == null && currentColumn == column && position.Y < m_destinationPostion.Y))
+        if (
+            position.Y < kFloorY
+            || (nextPortal == null && currentColumn == column && position.Y < m_destinationPostion.Y)
+        )
             Land();
         else if (nextPortal?.Column == currentColumn)
             ApproachPortal(portals, nextPortal, position.Y - nextPortalPos.Y);

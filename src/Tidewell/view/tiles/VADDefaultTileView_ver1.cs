@@ -24,7 +24,8 @@ public sealed partial class VADDefaultTileView_ver1 : RSPTileView_ver1
 
     static MTGTileSpriteManager_ver1 Sprites => MTGTileSpriteManager_ver1.Instance;
 
-    float RestingScale => BBAGameManager_ver1.Instance.m_tileBoard?.GetTileUnderlayAt(row, column) == null ? 1 : kScaleOnUnderlay;
+    float RestingScale =>
+        BBAGameManager_ver1.Instance.m_tileBoard?.GetTileUnderlayAt(row, column) == null ? 1 : kScaleOnUnderlay;
 
     public override void Initialize(TileKind kind, TileColorInfo color, int row, int column)
     {
@@ -95,8 +96,13 @@ public sealed partial class VADDefaultTileView_ver1 : RSPTileView_ver1
     {
         // The mask that hides tiles above the board would also hide one on its way to the goal panel.
         m_boardMask = m_baseSpriteRenderer.Material ?? m_boardMask;
-        foreach (var renderer in (ReadOnlySpan<Renderer>)[m_baseSpriteRenderer, m_overlaySpriteRenderer, m_countdownText])
-            (renderer.SortingLayer, renderer.Material) = (sortingLayerName, sortingLayerName == SortingLayers.FlyingTile ? null : m_boardMask);
+        foreach (
+            var renderer in (ReadOnlySpan<Renderer>)[m_baseSpriteRenderer, m_overlaySpriteRenderer, m_countdownText]
+        )
+            (renderer.SortingLayer, renderer.Material) = (
+                sortingLayerName,
+                sortingLayerName == SortingLayers.FlyingTile ? null : m_boardMask
+            );
     }
 
     public override void TurnOnEffect() => m_trailParticle.Inactive().SetActive(true);
@@ -119,7 +125,8 @@ public sealed partial class VADDefaultTileView_ver1 : RSPTileView_ver1
         m_hiding = new Countdown(duration);
     }
 
-    public override void SetSpriteAfter(float delay, Tile targetTile) => (m_delayedSprite, tileInfoForDelayedSetSprite) = (new Countdown(delay), targetTile);
+    public override void SetSpriteAfter(float delay, Tile targetTile) =>
+        (m_delayedSprite, tileInfoForDelayedSetSprite) = (new Countdown(delay), targetTile);
 
     public void SetColor(Color color) => m_baseSpriteRenderer.Color = color;
 
@@ -131,7 +138,9 @@ public sealed partial class VADDefaultTileView_ver1 : RSPTileView_ver1
             SetSpriteFor(tileInfoForDelayedSetSprite!);
         var scale = m_look.LocalScale.X;
         if (RestingScale - scale is var gap and not 0)
-            m_look.LocalScale = new Vector2(scale + Math.Clamp(gap, -kScalePerSecond * Time.Delta, kScalePerSecond * Time.Delta));
+            m_look.LocalScale = new Vector2(
+                scale + Math.Clamp(gap, -kScalePerSecond * Time.Delta, kScalePerSecond * Time.Delta)
+            );
     }
 
     static void ShowMultiTile(Tile tile)
