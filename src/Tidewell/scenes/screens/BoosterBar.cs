@@ -80,7 +80,7 @@ public static class BoosterBar
     }
 
     static SceneObject Colors(MKYUIGame_ver1 hud) =>
-        Kit.Panel("ColorSelectPanel", 700, 170)
+        Kit.Panel("ColorSelectPanel", 756, 176)
             .At(0, kRowY)
             .With(new StackLayout { Spacing = 26 })
             .Holding(

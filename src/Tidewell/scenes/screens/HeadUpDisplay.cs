@@ -136,7 +136,7 @@ public static class HeadUpDisplay
                     MKYUIGame_ver1.kStars,
                     i =>
                         Kit.Picture($"Star{i}", "Icons/star_empty", 52)
-                            .At(-8, 3)
+                            .At(-12, 3)
                             .Holding(Kit.Picture("Image", "Icons/star", 58).Animated(Motions.Stamp))
                 )
             )

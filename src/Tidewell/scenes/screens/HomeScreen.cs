@@ -3,9 +3,9 @@ namespace Tidewell.Scenes;
 /// <summary>The otter in its pool on the beach, with the way to the next stage and to everything else.</summary>
 public static class HomeScreen
 {
-    const float kHorizon = 190;
+    const float kHorizon = 250;
     const float kWavesHeight = 200;
-    const float kBeachHeight = 620;
+    const float kBeachHeight = 780;
 
     public static SceneObject Build()
     {
@@ -24,7 +24,7 @@ public static class HomeScreen
                 "UIMain",
                 home,
                 Beach(),
-                Kit.Picture("Logo", "Scenery/logo", 600, 244).At(0, 400).Animated(Motions.Drift(0, 7, 4)),
+                Kit.Picture("Logo", "Scenery/logo", 600, 244).At(0, 428).Animated(Motions.Drift(0, 7, 4)),
                 Kit.Picture("Pool", "Scenery/home_pool", 810, 576).At(0, 40),
                 Otter.Build(1.55f).At(0, 118),
                 Kit.Picture("StartButton", "Kit/button_green", 420, 148)
@@ -59,13 +59,13 @@ public static class HomeScreen
                     .Sized(0, -kHorizon + 4)
                     .At(0, kHorizon / 2 - 2),
                 Kit.Picture("Sun", "Scenery/sun", 260).At(-290, 500).Animated(Motions.Spin),
-                Kit.Picture("Cloud", "Scenery/cloud_1", 280, 130).At(290, 290).Animated(Motions.Drift(40, 0, 26)),
+                Kit.Picture("Cloud", "Scenery/cloud_1", 280, 130).At(300, 340).Animated(Motions.Drift(40, 0, 26)),
                 Kit.Picture("FarCloud", "Scenery/cloud_2", 200, 96).At(-520, 340).Animated(Motions.Drift(-60, 0, 34)),
-                Kit.Picture("Gull", "Scenery/gull", 90).At(250, 530).Animated(Motions.Drift(22, 9, 7)),
+                Kit.Picture("Gull", "Scenery/gull", 90).At(270, 560).Animated(Motions.Drift(22, 9, 7)),
                 Kit.Picture("Sand", "Kit/white", 0, tint: Color.Hex(0xf3c882))
                     .Spanning(Anchor.BottomLeft, Anchor.Right),
                 Strip("waves", kHorizon, kWavesHeight).Animated(Motions.Drift(24, 0, 8)),
-                Strip("beach", kHorizon - kWavesHeight + 50, kBeachHeight + 100).Animated(Motions.Drift(0, 4, 5))
+                Strip("beach", kHorizon - kWavesHeight + 50, kBeachHeight).Animated(Motions.Drift(0, 4, 5))
             )
             .Filling();
 

@@ -13,6 +13,7 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
 
     Label m_textStageLevel = null!;
     Button m_playButton = null!;
+    Button m_freeBoostButton = null!;
     GoalRow m_goals = null!;
     ItemSlot[] m_startItems = [];
 
@@ -27,6 +28,7 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
     {
         m_textStageLevel = Owner.Child<Label>("Title/Text");
         m_playButton = Owner.Child<Button>("PlayButton");
+        m_freeBoostButton = Owner.Child<Button>("FreeBoostButton");
         m_goals = new GoalRow(Owner.Child("Mission/ItemGrid"));
         m_startItems =
         [
@@ -81,6 +83,8 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
         else
             UI.Open(TW_GAME_UIType.kMain);
     }
+
+    protected override void OnLateUpdate() => m_freeBoostButton.Interactable = StageFlow.CanWatchAdvertisement;
 
     public void OnClickToggleButton(int index)
     {

@@ -10,12 +10,14 @@ public sealed class VCKUIAddMovePopUp_ver1 : UEBUIPopupBase_ver1
     GoalRow m_goals = null!;
     Button m_addMoveButton = null!;
     Button m_closeButton = null!;
+    Button m_heartButton = null!;
     int m_continuePrice;
     Action? m_onAddMove;
     Action? m_onClose;
 
     public override void Initialize()
     {
+        m_heartButton = Owner.Child<Button>("HeartButton");
         m_goals = new GoalRow(Owner.Child("Grid"));
         m_addMoveButton = Owner.Child<Button>("AddMoveBack/AddMoveButton");
         m_closeButton = Owner.Child<Button>("BtCancel/CloseButton");
@@ -80,6 +82,8 @@ public sealed class VCKUIAddMovePopUp_ver1 : UEBUIPopupBase_ver1
         else if (ads.isRewardInterstitialLoaded)
             ads.ShowRewardInterstitial(GiveHeart);
     }
+
+    protected override void OnLateUpdate() => m_heartButton.Interactable = StageFlow.CanWatchAdvertisement;
 
     static void GiveHeart() => Player.OnSendReward(new RewardResultInfo { Life = 1 });
 

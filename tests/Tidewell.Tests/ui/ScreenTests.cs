@@ -1,0 +1,140 @@
+using Tidewell.Workbench;
+using static Tidewell.TW_GAME_UIType;
+
+namespace Tidewell.Tests;
+
+public class ScreenTests
+{
+    static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
+    static TWGameDataManager Player => TWGameDataManager.Instance;
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(15, 15)]
+    [InlineData(121, 120)]
+    public void Start_offers_the_frontier_as_a_normal_stage_and_never_one_beyond_the_last(int frontier, int offered)
+    {
+        using var game = GameSession.Start();
+        Player.MaxPlayAbleStage = frontier;
+        var home = (LHTUIMain_ver1)UI.Open(kMain)!;
+        Assert.Equal($"Level {offered}", home.m_stageText.Text);
+
+        game.Click("StartButton");
+        game.WaitUntil(() => UI.IsShown(kStagePopup), "the stage popup");
+
+        Assert.Equal($"Lv. {offered}", Scene.Find("UIStagePopUp/Title/Text")!.Require<Label>().Text);
+        Assert.False(UI.IsShown(kCurrency));
+    }
+
+    [Fact]
+    public void The_gold_bar_ends_above_the_top_screen_however_popups_open_and_close()
+    {
+        using var game = GameSession.Start();
+        var bar = (QLCUICurrency_ver1)UI.GetUI(kCurrency)!;
+        string UnderBar()
+        {
+            game.Host.Run(0.5f);
+            return bar.Owner.Parent!.Children[bar.Owner.SiblingIndex - 1].Name;
+        }
+
+        UI.Open(kNoHeartLeft);
+        UI.Open(kNoHeartLeft);
+        UI.Open(kMain);
+        Assert.Equal("UINoHeartLeft", UnderBar());
+        UI.Open(kSetting);
+        UI.Close(kSetting);
+        Assert.Equal("UINoHeartLeft", UnderBar());
+        UI.Close(kNoHeartLeft);
+
+        Assert.Equal(("UIMain", 1, true), (UnderBar(), bar.HistoryCount, bar.IsActive()));
+    }
+
+    [Fact]
+    public void The_back_key_closes_a_popup_that_is_still_dropping_and_leaves_touches_free()
+    {
+        using var game = GameSession.Start();
+        UI.Open(kPausePopUp);
+        Assert.True(UI.IsTouchDisabled());
+
+        game.Host.PressBackKey();
+        game.Host.Run(1);
+
+        Assert.False(UI.IsShown(kPausePopUp) || UI.IsPopupOpened() || UI.IsTouchDisabled());
+    }
+
+    [Fact]
+    public void The_stage_popup_comes_back_after_offering_a_start_item_and_needs_a_heart_to_play()
+    {
+        using var game = GameSession.Start();
+        Player.MaxPlayAbleStage = 20;
+        Player.ItemInfos.Clear();
+        Player.life = 0;
+        game.Click("StartButton");
+        game.Click("BoostItem0");
+        game.Host.Run(1);
+        Assert.Equal((false, true), (UI.IsShown(kStagePopup), UI.IsShown(kBuyItemPopUp)));
+
+        game.Host.PressBackKey();
+        game.Click("UIStagePopUp/PlayButton");
+        game.Host.Run(1);
+
+        Assert.Equal((true, true, false), (UI.IsShown(kNoHeartLeft), UI.IsShown(kMain), UI.IsShown(kGame)));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-1, true)]
+    public void The_third_continue_costs_four_times_the_price_or_leads_to_the_shop(int spareGold, bool tooPoor)
+    {
+        using var game = GameSession.Start();
+        var price = 4 * JSYLogicDataManager_ver1.Instance.GameConstantsDataStorage.GameConstantsData.StageContinuePrice;
+        Player.Gold = price + spareGold;
+        var continued = false;
+        ((VCKUIAddMovePopUp_ver1)UI.Open(kAddMove)!).SetAddMovePopUp(2, () => continued = true, () => Assert.Fail("Gave up."));
+
+        game.Click("AddMoveButton");
+        game.Host.Run(2);
+
+        Assert.Equal((tooPoor ? price - 1 : 0, !tooPoor, tooPoor), (Player.Gold, continued, UI.IsShown(kShopPopup)));
+    }
+
+    [Fact]
+    public void A_booster_pressed_while_the_gate_is_closed_stays_off()
+    {
+        using var game = GameSession.Start();
+        var hud = (MKYUIGame_ver1)UI.GetUI(kGame)!;
+        var hammer = hud.Owner.Child<Toggle>("Bottom/ItemLayOut/ItemToggle0");
+        hud.Owner.SetActive(true);
+
+        hammer.Click();
+
+        Assert.False(hammer.IsOn);
+    }
+
+    [Fact]
+    public void Spreading_raises_a_goal_s_target_and_takes_nothing_collected_away()
+    {
+        using var game = GameSession.Start();
+        var hud = (MKYUIGame_ver1)UI.GetUI(kGame)!;
+        var slot = new GoalSlot(hud.Owner.Child("Top/TopContent/MoveTarget/Target/ItemsAmount0"));
+        slot.Fill(1100, 5);
+
+        slot.ShowRemaining(6);
+        Assert.Equal((0, 6), (slot.Collected, slot.Target));
+        slot.ShowRemaining(4);
+        slot.ShowRemaining(5);
+        Assert.Equal((2, 7), (slot.Collected, slot.Target));
+    }
+
+    [Fact]
+    public void Every_goal_of_the_campaign_has_an_icon_and_every_icon_is_drawn()
+    {
+        using var game = GameSession.Start();
+        var (sprites, stages) = (KJESpriteManager_ver1.Instance, PFEStageManager_ver1.Instance);
+        var goals = Enumerable.Range(1, stages.TotalStages).SelectMany(stage => stages.GetStageSpec(stage, PlayType.kNormal)!.ClearCondition.m_clearConditionDictionary.Keys);
+        var items = Enum.GetValues<IngameItemType>()[1..^1].Select(item => sprites.GetItemSprite(item)!);
+
+        Assert.All(goals, key => Assert.NotNull(sprites.GetClearTileSprite(key)));
+        Assert.All(sprites.ClearTileDictionary.Values.Concat(items), sprite => Assert.True(sprite.Size.X > 0, sprite.File));
+    }
+}
