@@ -38,6 +38,7 @@ public sealed class StageScreenShots : IShotFamily
         foreach (var goal in StageFlow.Goals.Keys.ToList())
             StageFlow.Goals[goal] = 0;
         game.CurrentScore = game.CurrentStage.Star2Score;
+        game.m_currentStarRate = 2;
         ((CQUUIResultPopUp_ver1)ui.Open(kPopUpResult)!).OnSetFirstClearStage(true);
         studio.Host.Run(seconds: 2);
 

@@ -1,0 +1,67 @@
+using Tidewell.Workbench;
+using static Tidewell.TW_GAME_UIType;
+
+namespace Tidewell.Tests;
+
+public class AttemptScreenTests
+{
+    const int kStage = 54;
+
+    static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
+    static TWGameDataManager Player => TWGameDataManager.Instance;
+
+    [Fact]
+    public void The_display_names_the_stage_played_and_catches_up_with_the_goals()
+    {
+        using var game = Playing();
+        var hud = (MKYUIGame_ver1)UI.GetUI(kGame)!;
+        StageFlow.Goals.SetAt(0, 1);
+        game.Host.Step();
+
+        Assert.Equal($"Level {kStage}", Scene.Find("TextLevel")!.Require<Label>().Text);
+        Assert.Equal(1, hud.GoalSlots[0].Remaining);
+    }
+
+    [Fact]
+    public void A_line_clear_shows_while_owned_and_the_back_key_puts_it_down()
+    {
+        using var game = Playing();
+        Assert.Null(Scene.Find("ItemToggle5"));
+        Player.OnSendReward(new() { ItemInfos = { new((int)IngameItemType.horizontalClear, 1) } });
+
+        game.Click("ItemToggle5");
+        Assert.Equal(GameState.UseItem, GameSession.Controller.GameState);
+        game.Host.PressBackKey();
+
+        Assert.True(StageFlow.AwaitsTap);
+        Assert.False(UI.IsPopupOpened());
+    }
+
+    [Theory]
+    [InlineData("Retry", 2, 1, kStagePopup)]
+    [InlineData("Retry", 1, 1, kNoHeartLeft)]
+    [InlineData("Quit", 1, 0, kMain)]
+    public void Leaving_from_the_pause_popup_costs_a_heart(string button, int hearts, int left, TW_GAME_UIType next)
+    {
+        using var game = Playing();
+        Player.life = hearts;
+
+        game.Click("PauseButton");
+        game.Click(button);
+        game.WaitUntil(() => UI.IsShown(next), $"{next}", 5);
+
+        Assert.Equal(left, Player.life);
+    }
+
+    static GameSession Playing()
+    {
+        var game = GameSession.Start();
+        Player.MaxPlayAbleStage = kStage + 1;
+        UI.Close(kMain);
+        PFEStageManager_ver1.Instance.SetCurrentStageNum(PlayType.kNormal, kStage);
+        UI.Open(kStagePopup);
+        game.Click("PlayButton");
+        game.WaitUntil(() => StageFlow.AwaitsTap, "the first tap");
+        return game;
+    }
+}
