@@ -36,7 +36,7 @@ public sealed class KJESpriteManager_ver1 : TMonoSingleton<KJESpriteManager_ver1
         (IceMaker, "IceMaker", null),
         (BalloonMaker, "BalloonMaker_0", null),
         (WrapMaker, "WrapMaker_0", null),
-        (UnderlayerBoard, "UnderlayerBoard_2", null),
+        (UnderlayerBoard, "goal_UnderlayerBoard", null),
         (UnderlayerObject, "goal_UnderlayerObject", null),
         (Lever, "Lever_0", null),
         (Switch, "Switch_1", null),

@@ -61,7 +61,7 @@ public static class HomeScreen
                 Kit.Picture("Sun", "Scenery/sun", 260).At(-290, 500).Animated(Motions.Spin),
                 Kit.Picture("Cloud", "Scenery/cloud_1", 280, 130).At(300, 340).Animated(Motions.Drift(40, 0, 26)),
                 Kit.Picture("FarCloud", "Scenery/cloud_2", 200, 96).At(-520, 340).Animated(Motions.Drift(-60, 0, 34)),
-                Kit.Picture("Gull", "Scenery/gull", 90).At(270, 560).Animated(Motions.Drift(22, 9, 7)),
+                Kit.Picture("Gull", "Scenery/gull", 90).At(470, 470).Animated(Motions.Drift(22, 9, 7)),
                 Kit.Picture("Sand", "Kit/white", 0, tint: Color.Hex(0xf3c882))
                     .Spanning(Anchor.BottomLeft, Anchor.Right),
                 Strip("waves", kHorizon, kWavesHeight).Animated(Motions.Drift(24, 0, 8)),
