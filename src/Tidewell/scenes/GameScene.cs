@@ -12,6 +12,7 @@ public static class GameScene
             ),
             SeaBackdrop.Build(),
             BoardScene.Build(),
+            new SceneObject("TouchManager").With(new NMTTouchManager_ver1()),
             UIRoot.Build(),
             new SceneObject("SceneMaster").With(new QIXSceneMaster_ver1()),
         ];

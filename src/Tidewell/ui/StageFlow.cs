@@ -9,7 +9,9 @@ public static class StageFlow
     /// <summary>A stage is on, no turn is running and no booster is picked.</summary>
     public static bool AwaitsTap => Controller is { m_gameState: GameState.Playing, Inputable: true };
 
-    public static bool CanWatchAdvertisement => CBEADManager_ver1.Instance.isRewardInterstitialLoaded || CBEADManager_ver1.Instance.isCanShowRewardBasedVideoAd();
+    public static bool CanWatchAdvertisement =>
+        CBEADManager_ver1.Instance.isRewardInterstitialLoaded
+        || CBEADManager_ver1.Instance.isCanShowRewardBasedVideoAd();
 
     /// <summary>The running goals: key to remaining count, in the order shown.</summary>
     public static OrderedDictionary<int, int> Goals =>

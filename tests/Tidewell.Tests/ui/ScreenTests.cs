@@ -90,7 +90,11 @@ public class ScreenTests
         var price = 4 * JSYLogicDataManager_ver1.Instance.GameConstantsDataStorage.GameConstantsData.StageContinuePrice;
         Player.Gold = price + spareGold;
         var continued = false;
-        ((VCKUIAddMovePopUp_ver1)UI.Open(kAddMove)!).SetAddMovePopUp(2, () => continued = true, () => Assert.Fail("Gave up."));
+        ((VCKUIAddMovePopUp_ver1)UI.Open(kAddMove)!).SetAddMovePopUp(
+            2,
+            () => continued = true,
+            () => Assert.Fail("Gave up.")
+        );
 
         game.Click("AddMoveButton");
         game.Host.Run(2);
@@ -131,10 +135,17 @@ public class ScreenTests
     {
         using var game = GameSession.Start();
         var (sprites, stages) = (KJESpriteManager_ver1.Instance, PFEStageManager_ver1.Instance);
-        var goals = Enumerable.Range(1, stages.TotalStages).SelectMany(stage => stages.GetStageSpec(stage, PlayType.kNormal)!.ClearCondition.m_clearConditionDictionary.Keys);
+        var goals = Enumerable
+            .Range(1, stages.TotalStages)
+            .SelectMany(stage =>
+                stages.GetStageSpec(stage, PlayType.kNormal)!.ClearCondition.m_clearConditionDictionary.Keys
+            );
         var items = Enum.GetValues<IngameItemType>()[1..^1].Select(item => sprites.GetItemSprite(item)!);
 
         Assert.All(goals, key => Assert.NotNull(sprites.GetClearTileSprite(key)));
-        Assert.All(sprites.ClearTileDictionary.Values.Concat(items), sprite => Assert.True(sprite.Size.X > 0, sprite.File));
+        Assert.All(
+            sprites.ClearTileDictionary.Values.Concat(items),
+            sprite => Assert.True(sprite.Size.X > 0, sprite.File)
+        );
     }
 }

@@ -1,0 +1,53 @@
+using Tidewell.Workbench;
+
+namespace Tidewell.Tests;
+
+/// <summary>The real game, headless, with a drawn stage as its only one and no tutorials.</summary>
+static class Play
+{
+    public static Dictionary<string, byte[]> FilesFor(string stage)
+    {
+        var record = StageText.Parse(stage);
+        record.Number = 1;
+        return new()
+        {
+            ["GameStage/TWStageData.bytes"] = StageText.Encode([record]),
+            ["GameConfig/GuideTutorialData.plist"] = "<plist><dict/></plist>"u8.ToArray(),
+        };
+    }
+
+    public static GameSession Home(string stage, Action<HeadlessHost>? prepare = null) =>
+        GameSession.Start(prepare: host =>
+        {
+            foreach (var (file, contents) in FilesFor(stage))
+                ((MemoryAssets)host.Assets).Files[file] = contents;
+            prepare?.Invoke(host);
+        });
+
+    /// <summary>The stage, ready for the first tap.</summary>
+    public static GameSession Stage(string stage)
+    {
+        var game = Home(stage);
+        game.EnterStage();
+        return game;
+    }
+
+    public static void EnterStage(this GameSession game)
+    {
+        game.Click("StartButton");
+        game.Click("PlayButton");
+        game.WaitUntil(
+            () => GameSession.Controller is { m_gameState: GameState.Playing, m_inputable: true },
+            "the stage"
+        );
+        game.Host.Run(1);
+    }
+
+    /// <summary>Taps a cell and waits for the turn to end.</summary>
+    public static void Turn(this GameSession game, int row, int column)
+    {
+        game.Tap(row, column);
+        game.WaitUntil(() => GameSession.Controller.m_inputable, "the turn to end");
+        game.Host.Run(1);
+    }
+}
