@@ -1,0 +1,90 @@
+using Tidewell.Workbench;
+using static IngameItemType;
+
+namespace Tidewell.Tests;
+
+public sealed class BoosterTests
+{
+    static BBAGameManager_ver1 Game => GameSession.Controller;
+    static TWGameDataManager Player => TWGameDataManager.Instance;
+    static TileBoard Board => Game.m_tileBoard;
+
+    public static TheoryData<IngameItemType, bool> AllBoosters =>
+        Boards.OnBoth(hammer, magicWand, cupid, magicHat, mirrorBall, horizontalClear, verticalClear);
+
+    [Theory]
+    [MemberData(nameof(AllBoosters))]
+    public void A_booster_that_the_player_does_not_own_changes_nothing(IngameItemType booster, bool portals)
+    {
+        using var game = Play.Stage(Boards.Mixed(portals));
+        Own(booster, 0);
+        var before = Snapshot();
+
+        Select(booster);
+        game.Tap(2, 2);
+        game.Host.Run(3);
+
+        Assert.Equal((GameState.Playing, true), (Game.m_gameState, Game.m_inputable));
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(0, Player.GetUserItemCount(booster));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllBoosters))]
+    public void An_owned_booster_is_used_once_and_does_its_work(IngameItemType booster, bool portals)
+    {
+        using var game = Play.Stage(Boards.Mixed(portals));
+        Own(booster, 2);
+        var before = Board.m_tiles.ToArray();
+        var tapped = Board.GetTileAt(2, 2)!;
+
+        Select(booster);
+        game.Tap(2, 2);
+        if (booster == magicHat)
+        {
+            Assert.Equal(GameState.ItemWaiting, Game.m_gameState);
+            game.Click("ColorSelectPanel/Button0");
+        }
+        game.AssertSettled();
+
+        Assert.Equal(1, Player.GetUserItemCount(booster));
+        Assert.Equal(Game.RemainMoves, Game.m_currentStageSpec.MoveLimit);
+        List<Tile> gone = [.. before.OfType<Tile>().Where(tile => !Board.m_tiles.Contains(tile))];
+        switch (booster)
+        {
+            case hammer:
+                Assert.Equal([tapped], gone);
+                break;
+            case cupid:
+                Assert.Equal(before.OfType<Tile>().Where(tile => tile.m_colorInfo == tapped.m_colorInfo), gone);
+                break;
+            case horizontalClear:
+                Assert.Equal(before.Skip(2 * 5).Take(5), gone);
+                break;
+            case verticalClear:
+                Assert.Equal(before.Where((_, cell) => cell % 5 == 2), gone);
+                break;
+            case magicWand:
+                Assert.Empty(gone);
+                Assert.True(tapped.IsItem());
+                break;
+            case magicHat:
+                Assert.Empty(gone);
+                Assert.Equal(TileColorInfo.Blue, tapped.m_colorInfo);
+                break;
+            case mirrorBall:
+                Assert.Empty(gone);
+                Assert.NotEqual(before, Board.m_tiles);
+                break;
+        }
+    }
+
+    static List<(Tile?, TileKind?, TileColorInfo?)> Snapshot() =>
+        [.. Board.m_tiles.Select(tile => (tile, tile?.m_kind, tile?.m_colorInfo))];
+
+    static void Own(IngameItemType booster, int count) =>
+        Player.AddUserItem(booster, count - Player.GetUserItemCount(booster));
+
+    static void Select(IngameItemType booster) =>
+        MKYUIGame_ver1.Boosters.Single(known => known.Item == booster).Select(Game);
+}
