@@ -115,6 +115,20 @@ public class StageCodecTests
     }
 
     [Fact]
+    public void A_preset_in_many_small_runs_is_joined_without_copying_it_over_and_over()
+    {
+        const int kRuns = 20_000;
+        byte[] runs = [.. Enumerable.Range(0, kRuns).SelectMany(run => Bytes($"8A 01 01 {run % 256:X2}"))];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
+        var stage = Codec.Deserialize<StageSpec>(runs);
+
+        Assert.Equal(Enumerable.Range(0, kRuns).Select(run => (byte)run), stage.TileKindPreset!);
+        // Joining the runs one by one would allocate some 200 MB here.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 100 * runs.Length);
+    }
+
+    [Fact]
     public void Writing_refuses_a_bad_portal_type_and_a_value_of_the_wrong_type()
     {
         Assert.Throws<InvalidDataException>(() => Codec.Serialize(new Portal { PortalType = (Portal.Type)2 }));

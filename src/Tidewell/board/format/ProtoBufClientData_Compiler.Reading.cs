@@ -18,6 +18,7 @@ public static partial class ProtoBufClientData_Compiler
     static StageSpec ReadStage(FieldReader field)
     {
         var stage = new StageSpec();
+        var presets = new ByteRuns();
         while (field.Next())
         {
             // csharpier-ignore
@@ -39,18 +40,25 @@ public static partial class ProtoBufClientData_Compiler
                 case 14: AddEntry(stage.SpawnableTileInfoIndexByColumn ??= [], ReadColumn(field.Message())); break;
                 case 15: (stage.SpawnTileLimits ??= []).Add(ReadTileLimit(field.Message())); break;
                 case 16: (stage.MagicHatTileInfos ??= []).Add(ReadTileInfo(field.Message())); break;
-                case 17: Append(ref stage.TileKindPreset, field.Bytes()); break;
-                case 18: Append(ref stage.TileColorPreset, field.Bytes()); break;
-                case 19: Append(ref stage.TileCountPreset, field.Bytes()); break;
-                case 20: Append(ref stage.TileWrapperPreset, field.Bytes()); break;
-                case 21: Append(ref stage.TileWrapperCountPreset, field.Bytes()); break;
+                case 17: presets.Add(17, field.Bytes()); break;
+                case 18: presets.Add(18, field.Bytes()); break;
+                case 19: presets.Add(19, field.Bytes()); break;
+                case 20: presets.Add(20, field.Bytes()); break;
+                case 21: presets.Add(21, field.Bytes()); break;
                 case 22: (stage.PortalList ??= []).Add(ReadPortal(field.Message())); break;
                 case 23: (stage.MultiTiles ??= []).Add(ReadMultiTile(field.Message())); break;
-                case 24: Append(ref stage.TileUnderlayPreset, field.Bytes()); break;
-                case 25: Append(ref stage.TileUnderlayCountPreset, field.Bytes()); break;
+                case 24: presets.Add(24, field.Bytes()); break;
+                case 25: presets.Add(25, field.Bytes()); break;
                 case 26: (stage.UnderlayObjects ??= []).Add(ReadUnderlayObject(field.Message())); break;
             }
         }
+        stage.TileKindPreset = presets.Joined(17);
+        stage.TileColorPreset = presets.Joined(18);
+        stage.TileCountPreset = presets.Joined(19);
+        stage.TileWrapperPreset = presets.Joined(20);
+        stage.TileWrapperCountPreset = presets.Joined(21);
+        stage.TileUnderlayPreset = presets.Joined(24);
+        stage.TileUnderlayCountPreset = presets.Joined(25);
         return stage;
     }
 
@@ -168,6 +176,4 @@ public static partial class ProtoBufClientData_Compiler
         if (!table.TryAdd(entry.Key, entry.Value))
             throw new InvalidDataException($"Key {entry.Key} occurs twice in one table.");
     }
-
-    static void Append(ref byte[]? bytes, byte[] more) => bytes = bytes == null ? more : [.. bytes, .. more];
 }
