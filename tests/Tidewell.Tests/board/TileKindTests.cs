@@ -15,13 +15,32 @@ public class TileKindTests
     [InlineData("IsDestroyBubbleToo", "1-8 15 43 100 102-106")]
     [InlineData("IsGenerator", "30-33 40 41")]
     [InlineData("IsTargetBySkill", "9-13 16 17 20-22 34 45 47")]
+    [InlineData("CanColorChange", "1-3")]
+    [InlineData("CanTransformBySkill", "1-3")]
+    [InlineData("CanTouchable", "not 9-14 16 17 22 23 30-33 37-42 44 45")]
+    [InlineData("IsSwitch", "38 39")]
+    [InlineData("IsMultiTile", "22 23")]
+    [InlineData("IsBackgroundShowMultiTile", "not 23")]
+    [InlineData("IsSpawnAnotherTileAfterDestroy", "12")]
+    [InlineData("HasUniqueOverlay", "3 15")]
+    [InlineData("OnCheckMakeIceFrozen", "11 31")]
+    [InlineData("IsIgnored", "44")]
+    [InlineData("IsItem(kind)", "4 5 7 8 100 102-106")]
+    [InlineData("IsTargetBySkill(kind)", "9-13 16 17 20-22 34 45 47")]
+    [InlineData("IsSwitch(kind)", "38 39")]
+    [InlineData("IsMultiTile(kind)", "22 23")]
+    [InlineData("FollowNormalTileColor(kind)", "8 16")]
+    [InlineData("OnCheckMakeHoney(kind)", "47")]
+    [InlineData("IsWrapperTileKind(kind)", "20 21")]
     public void Predicates_built_from_one_another_hold_for_exactly_their_kinds(string predicate, string kinds)
     {
         var ranges = kinds.Replace("not ", "").Split(' ').Select(range => range.Split('-').Select(int.Parse).ToArray());
         bool Expected(TileKind kind) =>
             ranges.Any(ends => (int)kind >= ends[0] && (int)kind <= ends[^1]) != kinds.StartsWith("not");
         bool Actual(TileKind kind) =>
-            (bool)typeof(Tile).GetMethod(predicate, [])!.Invoke(new Tile { m_kind = kind }, null)!;
+            predicate.EndsWith("(kind)")
+                ? (bool)typeof(Tile).GetMethod(predicate[..^"(kind)".Length], [typeof(TileKind)])!.Invoke(null, [kind])!
+                : (bool)typeof(Tile).GetMethod(predicate, [])!.Invoke(new Tile { m_kind = kind }, null)!;
 
         Assert.Equal(Enum.GetValues<TileKind>().Where(Expected), Enum.GetValues<TileKind>().Where(Actual));
     }
