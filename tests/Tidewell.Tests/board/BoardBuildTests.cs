@@ -45,10 +45,24 @@ public class BoardBuildTests
     [Fact]
     public void Start_colours_keep_to_the_quotas_and_take_the_last_draw_once_none_is_allowed()
     {
-        using var model = new BoardModel("spawn: blue 9, green 1\nquotas: blue board 1, green board 3\n? ? ? ? ? ?");
+        using var model = new BoardModel(
+            "spawn: blue 9, green 1\nquotas: blue board 1, green board 3\n? ? ? ? ? ?",
+            random: new LimitedRandom(kEnoughDraws)
+        );
         var colors = model.Board.m_tiles.Select(tile => tile!.m_colorInfo).ToList();
         Assert.Equal(1, colors[..4].Count(color => color == TileColorInfo.Blue));
         Assert.All(colors, color => Assert.InRange(color, TileColorInfo.Blue, TileColorInfo.Green));
+    }
+
+    const int kEnoughDraws = 10_000;
+
+    /// <summary>Fails a build that would otherwise draw for ever.</summary>
+    sealed class LimitedRandom(int draws) : Random(1)
+    {
+        int m_left = draws;
+
+        public override int Next(int minValue, int maxValue) =>
+            --m_left >= 0 ? base.Next(minValue, maxValue) : throw new InvalidOperationException("It draws for ever.");
     }
 
     [Fact]

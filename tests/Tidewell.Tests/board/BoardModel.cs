@@ -5,9 +5,11 @@ namespace Tidewell.Tests;
 /// <summary>A stage's model on its own, without views or turns, drawn and read back in the stage notation.</summary>
 sealed class BoardModel : IDisposable
 {
-    public BoardModel(string text, int seed = 1)
+    public BoardModel(string text, int seed = 1, Random? random = null)
     {
         Host = StartWithTables(seed);
+        if (random != null)
+            Host.Random = random;
         ANOMissionManager_ver1.Create();
         Controller = BBAGameManager_ver1.Create();
         Stage = Controller.m_currentStageSpec = new(StageText.Parse(text));
