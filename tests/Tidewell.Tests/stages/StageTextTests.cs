@@ -119,6 +119,30 @@ public class StageTextTests
         );
 
     [Theory]
+    [InlineData("ti", normal_timebomb, random, 10)]
+    [InlineData("Gti3", normal_timebomb, Green, 3)]
+    [InlineData("ba", DurableLightObject, TileColorInfo.none, 1)]
+    [InlineData("tu", DropItemObject, Purple, 0)]
+    [InlineData("cn^", ItemMaker, TileColorInfo.none, 2)]
+    [InlineData("le1", Lever, TileColorInfo.none, 1)]
+    [InlineData("sw", Switch, TileColorInfo.none, 0)]
+    [InlineData("Bne", BigMultilayeredObject, Blue, 1)] // the count of a nest's cell is its object's id
+    public void A_piece_takes_its_default_colour_and_count_unless_they_are_written(
+        string symbol,
+        TileKind kind,
+        TileColorInfo color,
+        int count
+    )
+    {
+        var stage = StageText.Parse(symbol.EndsWith("ne") ? $"{symbol} {symbol}\n{symbol} {symbol}" : symbol);
+        Assert.Equal(
+            ((byte)kind, (byte)color, (byte)count),
+            (stage.TileKindPreset![0], stage.TileColorPreset![0], stage.TileCountPreset![0])
+        );
+    }
+
+    [Theory]
+    [InlineData("B le2", 1, "from 0 to 1")]
     [InlineData("B B\nB B B", 2, "ragged grid")]
     [InlineData("B B\nB B\nover:\n# .", 4, "ragged grid")]
     [InlineData("B B\n\nB Q", 3, "unknown symbol 'Q'")]

@@ -39,7 +39,7 @@ public static class Legend
         new("octopus", "oc", WrapMaker) { Count = (0, 2, 0) },
         new("conch", "cn", ItemMaker),
         new("pipe", "pi", BlockMaker),
-        new("lever", "le", Lever),
+        new("lever", "le", Lever) { Count = (0, 1, 0) },
         new("switch", "sw", Switch) { Count = (0, 1, 0) },
     ];
 
