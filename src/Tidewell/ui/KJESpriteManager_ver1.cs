@@ -45,6 +45,8 @@ public sealed class KJESpriteManager_ver1 : TMonoSingleton<KJESpriteManager_ver1
         (obstacle_locationChanger, "obstacle_locationChanger", null),
         (OneLayerItemObject, "OneLayerItemObject", "OneLayerItemObject_{0}"),
         (UnderlayerHoney, "UnderlayerHoney", null),
+        (Blank, "Blank", null),
+        (BlockMaker, "BlockMaker", null),
     ];
 
     readonly Dictionary<IngameItemType, Sprite> m_inGameItemSpriteDict = [];
