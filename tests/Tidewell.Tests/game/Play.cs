@@ -28,8 +28,16 @@ static class Play
     public static GameSession Stage(string stage)
     {
         var game = Home(stage);
-        game.EnterStage();
-        return game;
+        try
+        {
+            game.EnterStage();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     public static void EnterStage(this GameSession game)
