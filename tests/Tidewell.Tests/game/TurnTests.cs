@@ -4,6 +4,9 @@ namespace Tidewell.Tests;
 
 public sealed class TurnTests
 {
+    static BBAGameManager_ver1 Controller => GameSession.Controller;
+    static TileBoard Board => Controller.m_tileBoard;
+
     [Fact]
     public void A_click_that_meets_the_goal_wins_the_stage_and_is_recorded()
     {
@@ -11,5 +14,78 @@ public sealed class TurnTests
         game.Tap(row: 0, column: 0);
         game.WaitUntil(() => GameSession.IsOpen(TW_GAME_UIType.kPopUpResult), "the result");
         Assert.Equal(1, TWGameDataManager.Instance.LastClearedStage);
+    }
+
+    // From the release to the open gate: a frame, the waves, the wait after a special is made, a frame to settle.
+    [Theory]
+    [InlineData("B B G\nY Y O\nY Y O", 0.2f)]
+    [InlineData("B B B B B\nY Y O G G\nY Y O G G", 0.2f)]
+    [InlineData("* G B\nG * O\nY Y O\nY Y O", 0.4f)]
+    [InlineData("sc sc G\nY Y O\nY Y O", 0.2f + 0.2f)]
+    [InlineData("- * G\nY Y O\nY Y O\nY Y O", 2.3f + 0.5f + 0.2f + 0.2f)]
+    public void A_turn_keeps_the_gate_closed_for_its_waves_and_waits(string board, float seconds)
+    {
+        using var game = Play.Stage(board);
+        game.Tap(0, 0);
+        var frames = 0;
+        while (!Controller.Inputable && frames < 600)
+        {
+            game.Host.Step();
+            frames++;
+        }
+
+        Assert.InRange(frames * HeadlessHost.FrameSeconds, seconds, seconds + 0.1f);
+    }
+
+    [Theory]
+    [InlineData("*  B# G\ntu |# Y\nP  O  V\nY  Y  B")]
+    [InlineData("-  B# |#\nY  Y  O")]
+    [InlineData("*  B@# G\nY  Y   O")]
+    public void What_a_turn_hits_and_leaves_standing_keeps_no_mark_of_it(string board)
+    {
+        using var game = Play.Stage(board);
+        game.Turn(0, 0);
+
+        Assert.All(
+            Board.m_tiles.OfType<Tile>(),
+            tile =>
+                Assert.Equal(
+                    (false, 0, false, 0, false, TileKind.none),
+                    (
+                        tile.waitForDestroy,
+                        tile.destroySequence,
+                        tile.destroyByCube,
+                        tile.cubeSequenceNum,
+                        tile.touchedByOtherItem,
+                        tile.destroyedBy
+                    )
+                )
+        );
+        Assert.DoesNotContain(Board.m_tiles.OfType<Tile>(), tile => Board.HasFixingWrapper(tile));
+    }
+
+    [Fact]
+    public void A_netted_tile_loses_its_net_and_does_not_count_towards_a_special()
+    {
+        using var game = Play.Stage("B B B B B#\nY P O G G");
+        game.Turn(0, 0);
+
+        Assert.Empty(Board.FindTiles(tile => tile.IsItem()));
+        Assert.False(Board.HasFixingWrapper(0, 4));
+        Assert.Equal(TileColorInfo.Blue, Board.GetTileAt(0, 4)?.m_colorInfo);
+    }
+
+    [Theory]
+    [InlineData("B B B B B\nY P O G G", TileKind.special_horizontal, TileKind.special_vertical)]
+    [InlineData("B B B B\nB B B G", TileKind.special_bomb, TileKind.special_bomb)]
+    [InlineData("B B B B B\nB B B B G", TileKind.special_item, TileKind.special_item)]
+    public void A_large_group_leaves_its_special_where_it_was_tapped(string board, TileKind one, TileKind other)
+    {
+        using var game = Play.Stage(board);
+        game.Turn(0, 0);
+
+        var special = Assert.Single(Board.FindTiles(tile => tile.IsItem()));
+        Assert.Contains(special.m_kind, new[] { one, other });
+        Assert.Equal(0, special.m_column);
     }
 }
