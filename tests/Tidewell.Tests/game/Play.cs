@@ -16,6 +16,15 @@ static class Play
         };
     }
 
+    /// <summary>Makes the drawn stage the only bonus stage, that of the first chapter.</summary>
+    public static Action<HeadlessHost> Bonus(string stage) =>
+        host =>
+        {
+            var record = StageText.Parse(stage);
+            record.Number = 1;
+            ((MemoryAssets)host.Assets).Files["GameStage/TWBonusStage.bytes"] = StageText.Encode([record]);
+        };
+
     public static GameSession Home(string stage, Action<HeadlessHost>? prepare = null) =>
         GameSession.Start(prepare: host =>
         {

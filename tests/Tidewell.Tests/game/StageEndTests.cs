@@ -1,0 +1,111 @@
+using Tidewell.Workbench;
+using static Tidewell.TW_GAME_UIType;
+
+namespace Tidewell.Tests;
+
+/// <summary>How an attempt ends: the clear with its bonus and cascade, the records, and the losses.</summary>
+public sealed class StageEndTests
+{
+    const string kWin = "goals: pink 4\ntiles:\nP P G\nP P B\nY G B";
+
+    static BBAGameManager_ver1 Controller => GameSession.Controller;
+    static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
+    static TWGameDataManager Player => TWGameDataManager.Instance;
+    static PFEStageManager_ver1 Catalogue => PFEStageManager_ver1.Instance;
+
+    [Fact]
+    public void Each_move_left_at_a_clear_becomes_a_special_and_a_bonus_after_the_banner()
+    {
+        using var game = Play.Stage(kWin);
+        Controller.m_clearConditionChecker.RemainMoves = 4;
+        game.Tap(0, 0);
+        game.WaitUntil(() => Controller.GameState == GameState.Clear, "the clear");
+        var score = Controller.CurrentScore;
+
+        var seconds = SecondsUntil(game, () => Controller.RemainMoves == 1);
+
+        Assert.InRange(seconds, 0.5f + 2.175f + 2 * 0.3f, 0.5f + 2.175f + 2 * 0.3f + 0.1f);
+        Assert.Equal(score + 550 + 600, Controller.CurrentScore);
+        Assert.Equal(2, Controller.m_tileBoard.FindTiles(tile => tile.IsItem()).Count);
+    }
+
+    [Fact]
+    public void A_clear_below_the_first_star_is_raised_to_it()
+    {
+        using var game = Play.Stage("stars: 100000 200000 300000\n" + kWin);
+        game.Tap(0, 0);
+        game.WaitUntil(() => UI.IsShown(kPopUpResult), "the result");
+
+        Assert.Equal((100000, 1), (Controller.CurrentScore, Controller.CurrentStarRate));
+        Assert.Equal(100000, Player.GetBestScore(PlayType.kNormal, 1));
+    }
+
+    [Fact]
+    public void The_cascade_ends_even_when_chests_keep_turning_into_bombs()
+    {
+        using var game = Play.Stage("goals: pink 4\nspawn: chest\ngifts: bomb\ntiles:\nP P ch ch\nP P ch *\nY G ch ch");
+        game.Tap(0, 0);
+        game.WaitUntil(() => UI.IsShown(kPopUpResult), "the result", limitSeconds: 600);
+    }
+
+    [Fact]
+    public void Only_a_normal_clear_moves_the_frontier()
+    {
+        using var game = Play.Home(kWin, Play.Bonus(kWin));
+        Player.MaxPlayAbleStage = 1;
+        Catalogue.SetCurrentStageNum(PlayType.kBonus, 1);
+        UI.Close(kMain);
+        UI.Open(kStagePopup);
+        game.Click("UIStagePopUp/PlayButton");
+        game.WaitUntil(() => StageFlow.AwaitsTap, "the first tap");
+        game.Host.Run(1);
+        game.Tap(0, 0);
+        game.WaitUntil(() => UI.IsShown(kPopUpResult), "the result");
+
+        Assert.True(Player.IsClearedStage(PlayType.kBonus, 1));
+        Assert.Equal((1, 0), (Player.MaxPlayAbleStage, Player.LastClearedStage));
+    }
+
+    [Fact]
+    public void After_the_last_stage_is_cleared_start_offers_the_last_stage_again()
+    {
+        using var game = Play.Stage(kWin);
+        game.Tap(0, 0);
+        game.WaitUntil(() => UI.IsShown(kPopUpResult), "the result");
+        game.Click("ClearSet/NextButton");
+        game.WaitUntil(() => UI.IsShown(kMain), "the home screen");
+
+        game.Click("StartButton");
+        game.WaitUntil(() => UI.IsShown(kStagePopup), "the stage popup");
+
+        Assert.Equal("Lv. 1", Scene.Find("UIStagePopUp/Title/Text")!.Require<Label>().Text);
+        Assert.Equal((PlayType.kNormal, 1), (Player.NextPlayStageType, Player.NextPlayStageNum));
+    }
+
+    [Fact]
+    public void A_board_that_no_shuffle_can_mend_loses_the_stage_at_once()
+    {
+        using var game = Play.Stage("spawn: pink, yellow\ncolumns 0: pink\ncolumns 1: yellow\ntiles:\nB B");
+        var hearts = Player.life;
+        game.Tap(0, 0);
+
+        var seconds = SecondsUntil(game, () => UI.IsShown(kPopUpResult));
+
+        Assert.False(UI.IsShown(kAddMove));
+        Assert.Equal(GameState.GameOver, Controller.GameState);
+        Assert.Equal(hearts - 1, Player.life);
+        Assert.True(seconds > 0.3f + 2.175f);
+    }
+
+    static float SecondsUntil(GameSession game, Func<bool> condition)
+    {
+        var frames = 0;
+        while (!condition() && frames < 3600)
+        {
+            game.Host.Step();
+            frames++;
+        }
+        Assert.True(condition());
+        return frames * HeadlessHost.FrameSeconds;
+    }
+}
