@@ -4,11 +4,26 @@ using Tidewell.Scenes;
 public static class GameScene
 {
     public const string Name = "GameScene";
+    const int kTutorialLayers = 1 << UMFTutorialMananger_ver1.KtutorialLayerNumber;
 
     public static IEnumerable<SceneObject> Build() =>
         [
             new SceneObject("Main Camera").With(
-                new Camera { OrthographicSize = OORScreenManager_ver1.kOrthographicSize, Background = BootScene.Sea }
+                new Camera
+                {
+                    OrthographicSize = OORScreenManager_ver1.kOrthographicSize,
+                    Background = BootScene.Sea,
+                    LayerMask = ~kTutorialLayers,
+                }
+            ),
+            // Draws what a tutorial lifts above its darkness.
+            new SceneObject(UMFTutorialMananger_ver1.kCameraName).With(
+                new Camera
+                {
+                    OrthographicSize = OORScreenManager_ver1.kOrthographicSize,
+                    Order = 1,
+                    LayerMask = kTutorialLayers,
+                }
             ),
             SeaBackdrop.Build(),
             BoardScene.Build(),

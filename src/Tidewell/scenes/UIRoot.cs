@@ -44,6 +44,7 @@ public static class UIRoot
     static SceneObject[] Overlays() =>
         [
             RewardPopup.Build(),
+            TutorialOverlay.Build(),
             // Shown while a popup drops in.
             Kit.Shield("AlphaTouchDisabled").Inactive(),
         ];

@@ -1,0 +1,105 @@
+using Tutorial;
+using TWCore.Logic;
+
+// One step: waiting for the touch that ends it, then its follow-up or the end of the tutorial.
+public sealed partial class UMFTutorialMananger_ver1
+{
+    const float kWaitTimeSeconds = 3;
+
+    /// <summary>A longer pause than this fades the darkness out before the next step.</summary>
+    const float kFadeOutPause = 0.5f;
+
+    IEnumerator TutorialStep(TutorialData row)
+    {
+        var elapsed = 0f;
+        m_isShowingTutorial = true;
+        // The release that opened this step is not the one that ends it.
+        while (true)
+        {
+            yield return null;
+            elapsed += Time.Delta;
+            if (m_skipTutorial || (row.EndType == EndType.kWaitTime && elapsed >= kWaitTimeSeconds))
+                break;
+            if (Pointer.WasReleased && EndsStep(row))
+                break;
+        }
+
+        m_isSameOverObject = false;
+        if (m_skipTutorial)
+        {
+            yield return RestoreTarget(row);
+            Finish();
+            yield break;
+        }
+        Overlay?.DisableTutorialTouch(false, row.DisableTouchTime > kFadeOutPause);
+
+        if (row.NextTutorialID != 0 && Rows.GetValueOrDefault(row.NextTutorialID) is { } next)
+        {
+            if (next.OverObjectName == row.OverObjectName && row.DisableTouchTime == 0)
+            {
+                m_isSameOverObject = true;
+                yield return null;
+            }
+            else
+            {
+                yield return RestoreTarget(row);
+                yield return Yielders.WaitForSeconds(row.DisableTouchTime);
+            }
+            Overlay?.Close();
+            m_currentTutorialData = next;
+            ShowTutorial();
+            yield break;
+        }
+        yield return Yielders.WaitForSeconds(row.DisableTouchTime);
+        Overlay?.Close();
+        yield return RestoreTarget(row);
+        Finish();
+    }
+
+    /// <summary>Does this release end the step? A tap on a lifted tile is played as a move.</summary>
+    bool EndsStep(TutorialData row)
+    {
+        if (row.EndType == EndType.kAnyTouch)
+            return true;
+        if (row.EndType is not (EndType.kObjectClick or EndType.kWaitTime) || Camera.Main is not { } camera)
+            return false;
+        if (Physics.OverlapPoint(camera.ScreenToWorld(Pointer.Position)) is { } hit && IsLifted(hit.Owner))
+        {
+            if (row.ObjectType is not (ObjectType.kBlock or ObjectType.kBlocks))
+                return true;
+            var tapped =
+                row.ObjectType == ObjectType.kBlock
+                    ? hit.Owner == m_currentGameObject
+                    : m_currentBlockList.Contains(hit.Owner);
+            if (tapped)
+                BBAGameManager_ver1.Instance.OnInputEnd(Pointer.Position);
+            return tapped;
+        }
+        return row.ObjectType == ObjectType.kUI && IsUnderPointer(m_currentGameObject);
+    }
+
+    static bool IsLifted(SceneObject shown) => shown.Layer == KtutorialLayerNumber;
+
+    static bool IsUnderPointer(SceneObject? target)
+    {
+        if (target == null)
+            return false;
+        List<SceneObject> hits = [];
+        Canvas.HitTest(Pointer.Position, hits);
+        return target.Tree().Intersect(hits).Any();
+    }
+
+    void Finish()
+    {
+        saveTutorialRepeatType();
+        Overlay?.Close();
+        // A move made during the tutorial may have ended the stage already.
+        if (
+            BBAGameManager_ver1.Exists
+            && BBAGameManager_ver1.Instance.m_gameState is not (GameState.Clear or GameState.GameOver)
+        )
+            BBAGameManager_ver1.Instance.m_gameState = GameState.StartItemSetting;
+        TutorialCamera?.SetActive(false);
+        m_isShowingTutorial = false;
+    }
+}

@@ -1,0 +1,172 @@
+using Tidewell.Workbench;
+using Tutorial;
+using static Tidewell.TW_GAME_UIType;
+
+namespace Tidewell.Tests;
+
+public class TutorialTests
+{
+    const string kBoard = "goals: pink 10\ntiles:\nP P G\nB Y B\nY G B";
+
+    static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
+    static UMFTutorialMananger_ver1 Tutorials => UMFTutorialMananger_ver1.Instance;
+    static BBAGameManager_ver1 Controller => GameSession.Controller;
+
+    [Fact]
+    public void A_board_step_darkens_lifts_its_tiles_and_plays_only_a_tap_on_them()
+    {
+        using var game = AtStart(
+            kBoard,
+            new Step(1, 11, CheckType.kGameStart, ObjectType.kBlocks, "0,1", Next: 12, Pointer: ArrowDirection.kBlock),
+            new Step(1, 12, CheckType.kInvaild, Text: "tutorial.goals")
+        );
+        var overlay = UI.GetUI(kTutorial)!;
+        var lifted = Enumerable
+            .Range(0, 2)
+            .Select(column => Controller.m_tileBoard.GetTileAt(0, column)!.m_linkedGameObject!);
+        Assert.True(overlay.IsActive() && Tutorials.TutorialCamera!.IsActive && Scene.Find("Finger") != null);
+        Assert.All(lifted, tile => Assert.Equal(UMFTutorialMananger_ver1.KtutorialLayerNumber, tile.Layer));
+
+        game.Tap(row: 2, column: 0);
+        game.Host.Run(1);
+        Assert.Equal(10, StageFlow.Goals.Values.Single());
+
+        game.Tap(row: 0, column: 1);
+        game.WaitUntil(
+            () =>
+                Scene.Find("TextPanel/PanelBack/BgGroup/Text")?.Require<Label>().Text
+                    is "Collect the goals at the top before your moves run out.",
+            "the second step"
+        );
+        game.WaitUntil(() => StageFlow.Goals.Values.Single() == 8, "the tap to be played", 5);
+        game.Tap(row: 2, column: 0);
+        game.WaitUntil(() => StageFlow.AwaitsTap, "the end of the tutorial", 5);
+
+        Assert.False(Tutorials.IsShowingTutorial || overlay.IsActive() || Tutorials.TutorialCamera!.IsActive);
+        Assert.All(
+            Controller.m_tileBoard.m_tiles.OfType<Tile>(),
+            tile => Assert.Equal(0, tile.m_linkedGameObject!.Layer)
+        );
+    }
+
+    [Fact]
+    public void A_step_whose_target_is_missing_ends_instead_of_blocking_the_stage()
+    {
+        using var game = AtStart(
+            kBoard,
+            new Step(1, 11, CheckType.kGameStart, ObjectType.kUI, "NoSuchButton", Ends: EndType.kObjectClick)
+        );
+        game.WaitUntil(() => StageFlow.AwaitsTap, "the stage to be playable", 5);
+        Assert.False(Tutorials.IsShowingTutorial);
+    }
+
+    [Fact]
+    public void A_move_that_wins_during_a_step_is_not_undone_by_the_end_of_the_tutorial()
+    {
+        using var game = AtStart(
+            "goals: pink 2\ntiles:\nP P G\nB Y B\nY G B",
+            new Step(1, 11, CheckType.kGameStart, ObjectType.kBlocks, "0,1", Pointer: ArrowDirection.kBlock, Pause: 3)
+        );
+        game.Tap(row: 0, column: 0);
+        game.WaitUntil(() => !Tutorials.IsShowingTutorial, "the end of the tutorial", 10);
+        Assert.Equal(GameState.Clear, Controller.m_gameState);
+    }
+
+    [Theory]
+    [InlineData(PlayType.kNormal, RepeatType.kOnce, true, false)]
+    [InlineData(PlayType.kNormal, RepeatType.kAlways, true, true)]
+    [InlineData(PlayType.kBonus, RepeatType.kAlways, false, false)]
+    public void A_step_over_the_stage_popup_shows_once_a_run_and_never_on_a_bonus_stage(
+        PlayType type,
+        RepeatType repeat,
+        bool first,
+        bool again
+    )
+    {
+        using var game = Play.Home(kBoard, Rows(new Step(1, 11, CheckType.kAfterStagePopup, Repeat: repeat)));
+        PFEStageManager_ver1.Instance.SetCurrentStageNum(type, 1);
+        Assert.Equal(first, Tutorials.CheckTutorial(1, CheckType.kAfterStagePopup));
+
+        if (first)
+        {
+            Tutorials.ShowTutorial();
+            game.Host.Run(0.5f);
+            game.Host.Click(Vector2.Zero);
+            game.WaitUntil(() => !Tutorials.IsShowingTutorial, "the end of the step", 5);
+        }
+        Assert.Equal(again, Tutorials.CheckTutorial(1, CheckType.kAfterStagePopup));
+    }
+
+    [Fact]
+    public void An_element_is_lifted_above_the_darkness_keeps_the_back_key_and_goes_back_in_its_place()
+    {
+        using var game = Play.Home(
+            kBoard,
+            Rows(new Step(1, 11, CheckType.kAfterStagePopup, ObjectType.kUI, "BoostItem"))
+        );
+        var items = ((BYHUIStagePopUp_ver1)UI.GetUI(kStagePopup)!).Owner.Child("BoostItem");
+        var (parent, index, place) = (items.Parent, items.SiblingIndex, items.Position);
+        game.Click("StartButton");
+        game.WaitUntil(() => Tutorials.IsShowingTutorial, "the step");
+        game.Host.Run(0.5f);
+
+        Assert.Equal("OverUI", items.Parent!.Name);
+        game.Host.PressBackKey();
+        game.Host.Run(0.5f);
+        Assert.True(Tutorials.IsShowingTutorial && UI.IsShown(kStagePopup));
+
+        game.Host.Click(new Vector2(0, -600));
+        game.WaitUntil(() => !Tutorials.IsShowingTutorial, "the end of the step", 5);
+        Assert.Equal((parent, index, place), (items.Parent, items.SiblingIndex, items.Position));
+    }
+
+    static GameSession AtStart(string board, params Step[] steps)
+    {
+        var game = Play.Home(board, Rows(steps));
+        game.Click("StartButton");
+        game.Click("PlayButton");
+        game.WaitUntil(() => Tutorials.IsShowingTutorial, "the first step");
+        game.Host.Run(0.5f);
+        return game;
+    }
+
+    /// <summary>A tutorial table of these steps.</summary>
+    static Action<HeadlessHost> Rows(params Step[] steps) =>
+        host =>
+            ((MemoryAssets)host.Assets).Files["GameConfig/GuideTutorialData.plist"] =
+                System.Text.Encoding.UTF8.GetBytes(
+                    $"<plist><dict>{string.Concat(steps.Select(step => step.ToPlist()))}</dict></plist>"
+                );
+
+    /// <summary>One row of the tutorial table.</summary>
+    sealed record Step(
+        int Stage,
+        int Id,
+        CheckType Check,
+        ObjectType Target = ObjectType.kInvaild,
+        string Over = "",
+        int Next = 0,
+        ArrowDirection Pointer = ArrowDirection.kInvaild,
+        RepeatType Repeat = RepeatType.kAlways,
+        float Pause = 0,
+        string Text = "tutorial.tap",
+        EndType? Ends = null
+    )
+    {
+        EndType End => Ends ?? (Target == ObjectType.kBlocks ? EndType.kObjectClick : EndType.kAnyTouch);
+
+        public string ToPlist() =>
+            $"""
+                <key>{Id}</key><dict>
+                <key>StageNum</key><integer>{Stage}</integer><key>CheckType</key><integer>{(int)Check}</integer>
+                <key>ObjectType</key><integer>{(int)Target}</integer><key>OverObjectName</key><string>{Over}</string>
+                <key>BlockArrowPosition</key><integer>0</integer><key>NextTutorialID</key><integer>{Next}</integer>
+                <key>EndType</key><integer>{(int)End}</integer><key>AnimationPrefabName</key><string></string>
+                <key>ArrowDirection</key><integer>{(int)Pointer}</integer><key>ArrowSpriteID</key><integer>2</integer>
+                <key>TextPanelPos</key><integer>300</integer><key>CharacterSpriteType</key><integer>0</integer>
+                <key>RepeatType</key><integer>{(int)Repeat}</integer><key>SkipEnable</key><integer>0</integer>
+                <key>DisableTouchTime</key><real>{Pause}</real><key>DescriptionID</key><string>{Text}</string>
+                </dict>
+                """;
+    }
+}
