@@ -43,7 +43,11 @@ static class Boards
     {
         if (!portals)
             return board;
-        var grid = board.Split('\n').SkipWhile(IsHeading).TakeWhile(line => !IsHeading(line)).ToList();
+        var grid = board
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .SkipWhile(IsHeading)
+            .TakeWhile(line => !IsHeading(line))
+            .ToList();
         var columns = grid[0].Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
         var cells = grid.Select(_ => Enumerable.Repeat(".", columns).ToArray()).ToArray();
         (cells[0][^1], cells[^1][0]) = ("out1", "in1");
