@@ -1,0 +1,130 @@
+using Tidewell.Workbench;
+using static Tidewell.TW_GAME_UIType;
+
+namespace Tidewell.Tests;
+
+/// <summary>The chapter map and the popups round the stages.</summary>
+public class AroundScreenTests
+{
+    static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
+    static TWGameDataManager Player => TWGameDataManager.Instance;
+
+    [Theory]
+    [InlineData("UIStagePopUp/PlayButton", kGame)]
+    [InlineData("UIStagePopUp/BtCancel/CloseButton", kMain)]
+    public void The_map_closes_when_a_stage_picked_on_it_starts_or_the_home_screen_opens(
+        string button,
+        TW_GAME_UIType next
+    )
+    {
+        using var game = GameSession.Start();
+        game.Click("MapButton");
+        game.Click("Stage (0)/Open");
+        game.WaitUntil(() => UI.IsShown(kStagePopup), "the stage popup");
+
+        game.Click(button);
+        game.WaitUntil(() => UI.IsShown(next), $"{next}");
+        game.Host.Run(1);
+
+        Assert.False(UI.IsShown(kStage));
+    }
+
+    [Fact]
+    public void Paying_opens_the_chapter_on_the_map_at_once_and_it_cannot_be_bought_twice()
+    {
+        using var game = GameSession.Start();
+        ClearChapterOne(stars: 1);
+        var price = JSYLogicDataManager_ver1.Instance.ChapterDataStorage.ChapterDataDict[2].unlockGold;
+        Player.Gold = 2 * price;
+        game.Click("MapButton");
+        game.Click("UIStage/Next");
+        game.Click("Unlockable/Notice/Unlock");
+        game.Click("UIUnlockChapterPopup/Panel/Unlock");
+        game.Host.Run(1);
+
+        var map = (HHKUIStage_ver1)UI.GetUI(kStage)!;
+        Assert.Equal((2, price), (Player.LastPlayedChapter, Player.Gold));
+        Assert.True(map.m_enableChapterBackGo.IsActive && !map.m_unlockAbleChapterBackGo.IsActive);
+        Assert.True(map.Owner.Child("StageLayout/Stage (0)/Open").IsActive);
+
+        ((MWUUIUnlockChapterPopup_ver1)UI.Open(kUnlockChapterPopup)!).OnClickUnlockChapter();
+        Assert.Equal((2, price), (Player.LastPlayedChapter, Player.Gold));
+    }
+
+    [Theory]
+    [InlineData(301, 5)]
+    [InlineData(999, 1)]
+    public void A_purchase_that_would_give_nothing_takes_no_gold_and_reports_no_success(int stock, int hearts)
+    {
+        using var game = GameSession.Start();
+        (Player.Gold, Player.life) = (1000, hearts);
+        var till = (MVNUIBuyItemPopUp_ver1)UI.GetUI(kBuyItemPopUp)!;
+
+        till.BuyStock(stock);
+        game.Host.Run(1);
+
+        Assert.Equal((1000, hearts), (Player.Gold, Player.life));
+        Assert.NotEqual("Purchase Success", Scene.Find("UIMessagePopUp/Title/Text")?.Require<Label>().Text);
+    }
+
+    [Fact]
+    public void A_reward_with_an_unknown_package_is_empty_and_grants_nothing()
+    {
+        using var game = GameSession.Start();
+        var unknown = new TWCore.RewardInfo(TWCore.RewardType.kPackage, 999, 1);
+        var gold = new TWCore.RewardInfo(TWCore.RewardType.kGold, 0, 100);
+
+        Assert.Null(MVNUIBuyItemPopUp_ver1.generateRewardResult([gold, unknown]));
+    }
+
+    [Fact]
+    public void The_wait_for_the_next_free_spin_stops_at_zero()
+    {
+        using var game = GameSession.Start();
+        var fired = 0;
+        var label = new SceneObject("Countdown").With(new Label());
+        label.Add(
+            new JJJUIDailyMissionTimer_ver1
+            {
+                stringBagKey = "wheel.nextFree",
+                timerType = JJJUIDailyMissionTimer_ver1.TimerType.Roulette,
+                refreshAction = () => fired++,
+            }
+        );
+        Player.LastDailyRewardClaimTime = Time.LocalNow.AddDays(-3);
+        label.SetParent(Scene.Find("UIMain"));
+        game.Host.Run(2.5f);
+
+        var text = label.Require<Label>().Text;
+        Assert.Contains("0:00:00", text);
+        Assert.DoesNotContain("-", text);
+        Assert.True(fired >= 2);
+    }
+
+    [Fact]
+    public void A_new_player_s_switches_open_showing_that_music_and_sounds_play()
+    {
+        using var game = GameSession.Start();
+        var settings = (AACUISettingPopup_ver1)UI.Open(kSetting)!;
+        Assert.True(ROASoundManager_ver1.Instance.IsBGMOn());
+        Assert.True(settings.m_musicToggle.IsOn && settings.m_soundToggle.IsOn);
+
+        game.Click("UISettingPopup/Lines/Music/Switch");
+        Assert.False(ROASoundManager_ver1.Instance.IsBGMOn() || settings.m_musicToggle.IsOn);
+        UI.Close(kSetting);
+        game.Host.Run(1);
+        UI.Open(kSetting);
+        Assert.False(settings.m_musicToggle.IsOn);
+    }
+
+    /// <summary>Clears the fifteen stages of the first chapter with this many stars each.</summary>
+    static void ClearChapterOne(int stars)
+    {
+        for (var stage = 1; stage <= HHKUIStage_ver1.kChatperStageMax; stage++)
+        {
+            var spec = PFEStageManager_ver1.Instance.GetStageSpec(stage, PlayType.kNormal)!;
+            (Player.LastClearedStage, Player.MaxPlayAbleStage) = (stage, stage + 1);
+            Player.SetStageClearInfo(PlayType.kNormal, stage, spec.Star1Score, stars);
+        }
+    }
+}
