@@ -25,7 +25,6 @@ public sealed partial class BBAGameManager_ver1
         m_needTileBoardInitializeRetryProbReset = false;
         m_gameState = GameState.GameOver;
         OnUpdateStarScore();
-        GoalPanel.CatchUp();
 
         var timedOut = timedOutBombs?.FirstOrDefault();
         var canContinue = timedOut != null || RemainMoves == 0;

@@ -68,8 +68,8 @@ public sealed partial class BBAGameManager_ver1
 
     void OpenGate()
     {
+        // The display catches up with the goals on its own, without shaking slots that nothing reached.
         UpdateTileOverlayState();
-        GoalPanel.CatchUp();
         m_inputable = true;
     }
 

@@ -19,9 +19,6 @@ static class GoalPanel
     public static void Refresh(TileKind kind = TileKind.none, TileColorInfo color = TileColorInfo.none) =>
         Hud?.OnUpdateGameMissionGoal(kind, color);
 
-    /// <summary>Shows what was counted without a flight, or whose flight has yet to arrive.</summary>
-    public static void CatchUp() => Refresh();
-
     /// <summary>Flies a pooled object to the panel, where it bursts and the counts change.</summary>
     public static Tween? Fly(
         SceneObject? flyer,

@@ -88,4 +88,28 @@ public sealed class TurnTests
         Assert.Contains(special.m_kind, new[] { one, other });
         Assert.Equal(0, special.m_column);
     }
+
+    [Fact]
+    public void The_goal_slots_show_the_goals_after_a_turn_and_only_a_collection_shakes_them()
+    {
+        using var game = Play.Stage("goals: pink 10\ntiles:\nP P Y Y\nP G Y Y\nB B O O");
+        var hud = (MKYUIGame_ver1)WUPUIManager_ver1.Instance.GetUI(TW_GAME_UIType.kGame)!;
+        var icon = hud.GoalSlots[0].Back.Child("Item").Require<Animator>();
+        game.Turn(0, 0);
+        game.Host.Run(2);
+        Assert.Equal((3, 7), (hud.GoalSlots[0].Collected, StageFlow.Goals.GetAt(0).Value));
+
+        game.Tap(2, 0);
+        var shook = false;
+        while (!Controller.Inputable)
+        {
+            game.Host.Step();
+            shook |= icon.CurrentState()?.Name == "Shake";
+        }
+        game.Host.Step();
+        shook |= icon.CurrentState()?.Name == "Shake";
+
+        Assert.False(shook);
+        Assert.Equal(StageFlow.Goals.GetAt(0).Value, hud.GoalSlots[0].Remaining);
+    }
 }
