@@ -5,13 +5,14 @@ namespace Tidewell.Tests;
 /// <summary>The real game, headless, with a drawn stage as its only one and no tutorials.</summary>
 static class Play
 {
-    public static Dictionary<string, byte[]> FilesFor(string stage)
+    public static Dictionary<string, byte[]> FilesFor(params string[] stages)
     {
-        var record = StageText.Parse(stage);
-        record.Number = 1;
+        var records = stages.Select(stage => StageText.Parse(stage)).ToList();
+        for (var i = 0; i < records.Count; i++)
+            records[i].Number = i + 1;
         return new()
         {
-            ["GameStage/TWStageData.bytes"] = StageText.Encode([record]),
+            ["GameStage/TWStageData.bytes"] = StageText.Encode(records),
             ["GameConfig/GuideTutorialData.plist"] = "<plist><dict/></plist>"u8.ToArray(),
         };
     }
@@ -25,10 +26,13 @@ static class Play
             ((MemoryAssets)host.Assets).Files["GameStage/TWBonusStage.bytes"] = StageText.Encode([record]);
         };
 
-    public static GameSession Home(string stage, Action<HeadlessHost>? prepare = null) =>
+    public static GameSession Home(string stage, Action<HeadlessHost>? prepare = null) => Campaign([stage], prepare);
+
+    /// <summary>The game at its home screen, with the drawn stages as its whole campaign, numbered from 1.</summary>
+    public static GameSession Campaign(string[] stages, Action<HeadlessHost>? prepare = null) =>
         GameSession.Start(prepare: host =>
         {
-            foreach (var (file, contents) in FilesFor(stage))
+            foreach (var (file, contents) in FilesFor(stages))
                 ((MemoryAssets)host.Assets).Files[file] = contents;
             prepare?.Invoke(host);
         });
