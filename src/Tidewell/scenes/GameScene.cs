@@ -30,5 +30,6 @@ public static class GameScene
             new SceneObject("TouchManager").With(new NMTTouchManager_ver1()),
             UIRoot.Build(),
             new SceneObject("SceneMaster").With(new QIXSceneMaster_ver1()),
+            new SceneObject("NativeAdPreloader").With(new NativeAdPreloader()),
         ];
 }

@@ -72,7 +72,8 @@ public sealed partial class WUPUIManager_ver1 : TMonoSingleton<WUPUIManager_ver1
 
     public void OnBackPressed()
     {
-        if (m_LoadingBack is not { IsActive: false } || IsTutorialShowing)
+        // A full-screen advertisement takes the key itself.
+        if (m_LoadingBack is not { IsActive: false } || IsTutorialShowing || Tidewell.Ads.AdScreen.IsCoveringScreen)
             return;
         if (m_rewardItemPopup is { Owner.IsActive: true })
         {

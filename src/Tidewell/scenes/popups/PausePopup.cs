@@ -17,7 +17,9 @@ public static class PausePopup
             Kit.Button("PlayOn", Kit.Say("pause.playOn"), Palette.Green, popup.OnClickPlayOn).At(0, 84),
             Kit.Button("Retry", Kit.Say("pause.retry"), Palette.Blue, popup.OnClickRetry).At(0, -50),
             Kit.Button("Quit", Kit.Say("pause.quit"), Palette.Orange, popup.OnClickQuit).At(0, -184),
-            Kit.Text("Warning", Kit.Say("pause.warning"), 28, 540, Palette.FaintInk).At(0, -290)
+            Kit.Text("Warning", Kit.Say("pause.warning"), 28, 540, Palette.FaintInk).At(0, -290),
+            // Below the panel, over the boosters that a paused stage does not use.
+            NativeAdPanel.Build()
         );
     }
 
