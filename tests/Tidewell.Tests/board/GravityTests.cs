@@ -73,6 +73,18 @@ public class GravityTests
     }
 
     [Fact]
+    public void A_cell_is_found_on_its_drop_line_and_a_pipe_by_the_line_it_starts()
+    {
+        // The spawner's line ends above the whirlpool's mouth, which the line of the right column comes out of.
+        using var model = new BoardModel("B B\npi B\nB B\nwhirlpools:\n. .\n. .\nout1 in1");
+        var portals = model.Controller.m_portalManager!;
+
+        Assert.Same(portals.DropLines[1], portals.FindDropLine(2, 0));
+        Assert.Same(portals.DropLines[2], portals.FindDropLineStartedFromTileSpawner(model[1, 0]));
+        Assert.Equal(1, portals.FindLinkinPortal(portals.FindPortal(2, 1, ProtoBufClientData.Portal.Type.In)!)!.ID);
+    }
+
+    [Fact]
     public void A_drop_line_ends_above_a_whirlpool_without_a_partner_and_where_it_would_repeat()
     {
         using var model = new BoardModel("B\nB\nB\nwhirlpools:\n.\nout1\nin1");

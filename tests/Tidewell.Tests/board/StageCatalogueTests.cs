@@ -97,6 +97,34 @@ public class StageCatalogueTests
     }
 
     [Fact]
+    public void Draws_answer_only_from_what_the_stage_and_its_columns_offer()
+    {
+        using var model = new BoardModel(
+            "spawn: blue, any changer 5, green 0\ncolumns 0: nothing\ncolumns 1: green\nX X X"
+        );
+        var stage = model.Stage;
+
+        Assert.Equal((TileKind.none, true), Drawn(0));
+        Assert.Equal((TileKind.normal, true), Drawn(1));
+        Assert.Equal(TileColorInfo.Green, stage.GetRandomSpawnableTileType(1, out _).color);
+        Assert.False(Drawn(2).CantSpawn);
+
+        Assert.True(stage.GetRandomColorBasedOnSpawnableInfo(TileKind.normal, out var color));
+        Assert.Equal(TileColorInfo.Blue, color); // green has no weight
+        Assert.False(stage.GetRandomColorBasedOnSpawnableInfo(TileKind.normal_colorchanger, out color));
+        Assert.InRange(color, TileColorInfo.Blue, TileColorInfo.Yellow);
+        Assert.False(stage.GetRandomColorBasedOnSpawnableInfo(TileKind.StarLightObject, out color));
+        Assert.InRange(color, TileColorInfo.Blue, TileColorInfo.Yellow);
+
+        Assert.Equal(TileKind.none, stage.GetTileInfo(-1, 0).kind);
+        Assert.Equal(TileKind.none, stage.GetTileInfo(0, stage.Column).kind);
+        Assert.Equal(TileKind.Blank, stage.GetTileInfo(0, 2).kind);
+
+        (TileKind Kind, bool CantSpawn) Drawn(int column) =>
+            (stage.GetRandomSpawnableTileType(column, out bool cantSpawn).kind, cantSpawn);
+    }
+
+    [Fact]
     public void Gifts_take_the_stage_colours_and_come_from_the_default_table_when_the_stage_has_none()
     {
         using (var model = new BoardModel("spawn: pink changer\ngifts: any timer7\nX"))

@@ -55,4 +55,52 @@ public class TileKindTests
         Assert.True(new Tile { m_kind = kind, m_count = lowest }.HasMultiLife());
         Assert.False(new Tile { m_kind = kind, m_count = lowest - 1 }.HasMultiLife());
     }
+
+    [Theory]
+    [InlineData(TileKind.UpperlayerWrap, 1, true, false)]
+    [InlineData(TileKind.UpperlayerWrap, 0, false, false)]
+    [InlineData(TileKind.Fence, 1, false, true)]
+    public void A_bubble_lives_while_its_count_lasts_and_only_a_net_pins(
+        TileKind kind,
+        int count,
+        bool multiLife,
+        bool pins
+    )
+    {
+        var wrapper = new TileWrapper { m_kind = kind, m_count = count };
+        Assert.Equal((multiLife, pins), (wrapper.HasMultiLife(), wrapper.IsMoveFixer()));
+    }
+
+    [Theory]
+    [InlineData(TileKind.UnderlayerBoard, 1, true, true, false)]
+    [InlineData(TileKind.UnderlayerBoard, 0, false, true, false)]
+    [InlineData(TileKind.UnderlayerHoney, 0, false, true, true)]
+    [InlineData(TileKind.ConveyorBelt, 0, false, false, false)]
+    [InlineData(TileKind.ConveyorBeltPortal, 13, true, false, false)]
+    [InlineData(TileKind.UnderlayerItemMaker, 0, false, false, false)]
+    public void Currents_and_geysers_stay_and_only_algae_spread(
+        TileKind kind,
+        int count,
+        bool multiLife,
+        bool destroyable,
+        bool spreads
+    )
+    {
+        var underlay = new TileUnderlay { m_kind = kind, m_count = count };
+        Assert.Equal(
+            (multiLife, destroyable, spreads),
+            (underlay.HasMultiLife(), underlay.CanDestroy(), underlay.CanMakeHoney())
+        );
+    }
+
+    [Fact]
+    public void A_nest_of_three_layers_survives_two_hits()
+    {
+        var nest = new TWCore.MultiTile(new() { Count = 3 });
+        Assert.Equal(
+            [true, true, false],
+            [nest.DecreaseCount(new()), nest.DecreaseCount(new()), nest.DecreaseCount(new())]
+        );
+        Assert.Equal(0, nest.Count);
+    }
 }
