@@ -26,6 +26,18 @@ public class PlayerTests
     }
 
     [Fact]
+    public void Without_a_launch_count_the_window_is_decided_again_from_today()
+    {
+        using var game = Managers.Start(host =>
+        {
+            host.Preferences.Save(new Dictionary<string, object> { ["err_c"] = 101 });
+            host.Now = new(2023, 3, 1, 12, 0, 0, TimeSpan.Zero);
+        });
+        Assert.False(CBEADManager_ver1._isInAlphaDateTime);
+        Assert.Equal((0, 200), (Preferences.GetInt("err_c"), Player.Gold));
+    }
+
+    [Fact]
     public void Nothing_can_be_spent_that_the_player_does_not_have()
     {
         using var game = Managers.Start();
