@@ -65,6 +65,32 @@ public class StageCatalogueTests
     }
 
     [Theory]
+    [InlineData(
+        PFEStageManager_ver1.kNormalStagesPath,
+        "cut",
+        "cannot be read. The stage data is truncated or corrupted."
+    )]
+    [InlineData(PFEStageManager_ver1.kBonusStagesPath, "short", "cannot be read. The stage data is corrupted: stage 1")]
+    [InlineData(PFEStageManager_ver1.kBonusStagesPath, "missing", "is missing.")]
+    public void The_game_does_not_start_on_a_damaged_or_missing_stage_file(string path, string damage, string reason)
+    {
+        var stage = StageText.Parse("B B");
+        byte[] sound = StageText.Encode(stage);
+        stage.TileCountPreset = [0];
+        byte[]? damaged = damage switch
+        {
+            "cut" => sound[..9],
+            "short" => StageText.Encode(stage),
+            _ => null,
+        };
+
+        var refusal = Assert.Throws<StartupException>(() =>
+            Managers.Start(host => ((MemoryAssets)host.Assets).Files[path + ".bytes"] = damaged).Dispose()
+        );
+        Assert.StartsWith($"The stage file {path} {reason}", refusal.Message);
+    }
+
+    [Theory]
     [InlineData(true, 0, PlayType.kNormal, 60, 12, 12)]
     [InlineData(true, 0, PlayType.kNormal, 61, 12, 9)]
     [InlineData(true, 0, PlayType.kNormal, 61, 1, 1)]

@@ -27,8 +27,8 @@ public sealed class PFEStageManager_ver1 : TMonoSingleton<PFEStageManager_ver1>
 
     public override void Initialize()
     {
-        LoadPBData(LoadFile(kNormalStagesPath), PlayType.kNormal);
-        LoadPBData(LoadFile(kBonusStagesPath), PlayType.kBonus);
+        LoadShipped(kNormalStagesPath, PlayType.kNormal);
+        LoadShipped(kBonusStagesPath, PlayType.kBonus);
         m_totalstages = Math.Min(
             m_stageSpecs.Count,
             JSYLogicDataManager_ver1.Instance.GameConstantsDataStorage.GameConstantsData.LastStage
@@ -81,8 +81,19 @@ public sealed class PFEStageManager_ver1 : TMonoSingleton<PFEStageManager_ver1>
             _ => "",
         };
 
-    static TextAsset LoadFile(string path) =>
-        Resources.Load<TextAsset>(path) ?? throw new FileNotFoundException($"The stage file {path} is missing.");
+    /// <exception cref="StartupException">The file is missing or damaged: the game cannot be played without it.</exception>
+    void LoadShipped(string path, PlayType pType)
+    {
+        var file = Resources.Load<TextAsset>(path) ?? throw new StartupException($"The stage file {path} is missing.");
+        try
+        {
+            LoadPBData(file, pType);
+        }
+        catch (InvalidDataException error)
+        {
+            throw new StartupException($"The stage file {path} cannot be read. {error.Message}", error);
+        }
+    }
 
     List<StageSpec> StagesOf(PlayType pType) => pType == PlayType.kBonus ? m_bonusStageSpecs : m_stageSpecs;
 }
