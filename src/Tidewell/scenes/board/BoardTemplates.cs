@@ -4,6 +4,9 @@ public static class BoardTemplates
     /// <summary>Above the two orders that each of the 81 cells owns.</summary>
     const int kOverEveryTile = 200;
 
+    /// <summary>Above the sand and algae, and still behind every tile.</summary>
+    const int kOverEveryUnderlay = 200;
+
     public static Template Tile { get; } = new(BuildTile);
     public static Template Cannon { get; } = ChargingMaker(TileKind.BalloonMaker);
     public static Template BubbleMaker { get; } = ChargingMaker(TileKind.WrapMaker);
@@ -34,9 +37,10 @@ public static class BoardTemplates
         var face = Picture("Base", null, SortingLayers.Tile, 0);
         var overlay = Picture("Overlay", null, SortingLayers.Tile, 1);
         var countdown = new Label { FontSize = 30, SortingLayer = SortingLayers.Tile };
-        var highlight = Picture("Highlight", "Board/highlight", SortingLayers.Tile, kOverEveryTile)
+        // The glow sits behind the tiles, so that a special that would combine keeps its own colours.
+        var highlight = Picture("Highlight", "Board/highlight", SortingLayers.Underlay, kOverEveryUnderlay)
             .Owner.With(new Animator { Controller = TileAnimations.Glow });
-        (highlight.Renderer!.Additive, highlight.Renderer.Color) = (true, Color.White.Faded(0.45f));
+        (highlight.Renderer!.Additive, highlight.Renderer.Color) = (true, Color.White.Faded(0.9f));
         var ring = Picture("Ring", "Fx/ring", SortingLayers.Tile, -1);
         ring.Zoom = 0.7f;
         var spark = Sparkles(
