@@ -69,11 +69,10 @@ public sealed partial class BBAGameManager_ver1
                 continue;
 
             var drawn = DrawFromMagicHat();
-            tile ??= MakeTile(drawn, silo.m_row, silo.m_column, CellPosition(silo.m_row, silo.m_column));
-
-            // A count means something else for each kind, so it carries over only within one.
-            tile.Become(drawn.kind, drawn.color, tile.m_kind == drawn.kind ? tile.m_count : drawn.count);
-            tile.RefreshSprite();
+            if (tile == null)
+                tile = MakeTile(drawn, silo.m_row, silo.m_column, CellPosition(silo.m_row, silo.m_column));
+            else // A count means something else for each kind, so it carries over only within one.
+                Unwrap(tile, drawn.kind, drawn.color, tile.m_kind == drawn.kind ? tile.m_count : drawn.count);
             tile.Animator?.Play(AnimatorHash.OutFromPortal);
         }
     }

@@ -183,9 +183,8 @@ public sealed partial class BBAGameManager_ver1
             m_iceTileCreatedByMagicHat = true;
             m_clearConditionChecker.IncreaseIceCount();
         }
-        Convert(chest, content.kind, content.color, content.count);
+        Unwrap(chest, content.kind, content.color, content.count);
         chest.ClearTurnMarks();
-        chest.RefreshSprite();
         Cue.Play(SoundType.TW_BlockMagicBox);
         Cue.Show(EffectType.MagicBoxExplosion, chest.Position);
         Scoring.AddBrokenBlock(TileKind.GiftBoxItem);

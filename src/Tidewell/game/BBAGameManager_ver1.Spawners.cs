@@ -79,12 +79,13 @@ public sealed partial class BBAGameManager_ver1
         // A stage without a table of its own draws from the common one, which holds specials whatever is asked.
         if (exceptItem && Tile.IsItem(drawn.kind))
             drawn = DrawPlainTile();
-        m_tileSpawnChecker.AddSpawn(drawn.kind, drawn.color);
         return MakeTile(drawn, row, column, from);
     }
 
+    /// <summary>Puts a new tile on the board, counted for the quotas, with its object shown somewhere else.</summary>
     Tile MakeTile(ProtoBufClientData.TileInfo drawn, int row, int column, Vector2 shownAt)
     {
+        m_tileSpawnChecker.AddSpawn(drawn.kind, drawn.color);
         var tile = m_tileBoard.CreateTile(drawn.kind, drawn.color, drawn.count, row, column);
         m_tileBoardView.Place(tile).Owner.LocalPosition = shownAt;
         return tile;

@@ -143,4 +143,19 @@ public sealed partial class BBAGameManager_ver1 : TMonoSingleton<BBAGameManager_
         tile.Become(kind, color, count);
         m_tileSpawnChecker.AddSpawn(kind, color);
     }
+
+    /// <summary>Turns a tile into a gift where it stands, in a new object when the gift is a maker or was one.</summary>
+    void Unwrap(Tile tile, TileKind kind, TileColorInfo color, int count)
+    {
+        var wasShownAlike = JEFTileBoardView_ver1.ShowsAlike(tile.m_kind, kind);
+        Convert(tile, kind, color, count);
+        if (wasShownAlike || tile.m_linkedGameObject is not { } old)
+        {
+            tile.RefreshSprite();
+            return;
+        }
+        Tweens.Kill(old);
+        old.SetActive(false);
+        m_tileBoardView.Place(tile);
+    }
 }

@@ -88,6 +88,20 @@ public sealed class MakerTests
             (4, 4),
             () => Assert.Equal(special_bomb, At(0, 0).m_kind)
         ),
+        ["a geyser's cannon is a cannon of its own"] = new(
+            "gifts: cannon",
+            [],
+            Under((0, 0, "g")),
+            (4, 4),
+            () => Assert.IsType<CYQCountbaseAnimateTileView_ver1>(At(0, 0).View)
+        ),
+        ["a chest's octopus is an octopus of its own"] = new(
+            "gifts: octopus",
+            [(3, 3, ["ch"])],
+            null,
+            (4, 4),
+            () => Assert.IsType<CYQCountbaseAnimateTileView_ver1>(Kinds(WrapMaker).Single().View)
+        ),
         ["a conch waits for its switch"] = new(
             "gifts: bomb",
             [(0, 0, ["cn>"]), (0, 2, ["sw"])],

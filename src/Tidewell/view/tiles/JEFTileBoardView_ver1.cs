@@ -66,6 +66,15 @@ public sealed partial class JEFTileBoardView_ver1 : Component
         return view;
     }
 
+    /// <summary>Whether two kinds are shown by the same sort of object, so that one can turn into the other in place.</summary>
+    public static bool ShowsAlike(TileKind one, TileKind other) => SortOf(one) == SortOf(other);
+
+    // The makers have objects of their own; every other kind shares the ordinary tile.
+    static TileKind SortOf(TileKind kind) =>
+        kind is TileKind.BalloonMaker or TileKind.WrapMaker or TileKind.IceMaker or TileKind.BlockMaker
+            ? kind
+            : TileKind.normal;
+
     public void CreateItem(Tile itemTile, TileColorInfo colorInfo) =>
         Place(itemTile).m_animator.Play(AnimatorHash.Show);
 
