@@ -115,7 +115,8 @@ public sealed class JourneyTests
         game.Click("PlayOn");
         WaitForTheFirstTap(game);
         game.Turn(0, 0);
-        Assert.Equal(25, Controller.RemainMoves);
+        game.Host.Run(1);
+        Assert.Equal((25, 2), (Controller.RemainMoves, ((MKYUIGame_ver1)UI.GetUI(kGame)!).GoalSlots[0].Collected));
 
         game.Click("PauseButton");
         game.Click("Retry");
@@ -123,7 +124,8 @@ public sealed class JourneyTests
         Assert.Equal(hearts - 1, Player.life);
         game.Click("UIStagePopUp/PlayButton");
         WaitForTheFirstTap(game);
-        Assert.Equal(26, Controller.RemainMoves);
+        var goal = ((MKYUIGame_ver1)UI.GetUI(kGame)!).GoalSlots[0];
+        Assert.Equal((26, 0, 999), (Controller.RemainMoves, goal.Collected, goal.Target));
 
         game.Click("PauseButton");
         game.Click("Quit");

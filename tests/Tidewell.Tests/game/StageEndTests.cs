@@ -97,6 +97,23 @@ public sealed class StageEndTests
         Assert.True(seconds > 0.3f + 2.175f);
     }
 
+    [Fact]
+    public void Out_of_moves_a_continue_gives_five_more_and_play_goes_on()
+    {
+        using var game = Play.Stage("goals: blue 999\ntiles:\nB B G\nY Y O\nY Y O");
+        Player.Gold = 1000;
+        Controller.m_clearConditionChecker.RemainMoves = 1;
+        game.Tap(0, 0);
+        game.WaitUntil(() => UI.IsShown(kAddMove), "the offer of more moves");
+        Assert.Equal((GameState.GameOver, 0), (Controller.GameState, Controller.RemainMoves));
+
+        game.Click("UIAddMovePopUp/AddMoveBack/AddMoveButton");
+        game.WaitUntil(() => StageFlow.AwaitsTap, "play to go on");
+
+        Assert.Equal(5, Controller.RemainMoves);
+        Assert.False(UI.IsShown(kPopUpResult));
+    }
+
     static float SecondsUntil(GameSession game, Func<bool> condition)
     {
         var frames = 0;
