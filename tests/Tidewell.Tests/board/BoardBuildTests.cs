@@ -101,6 +101,11 @@ public class BoardBuildTests
         );
         Assert.Equal((row, column), (foundRow, foundColumn));
         Assert.False(TileUtility.PositionToRowColumn(new(columns * 40, y), rows, columns, 80, 80, out _, out _));
+        // Truncation toward zero takes the cells just past the left edge for the first column.
+        Assert.True(
+            TileUtility.PositionToRowColumn(new(-columns * 40 - 79, y), rows, columns, 80, 80, out _, out foundColumn)
+        );
+        Assert.Equal(0, foundColumn);
     }
 
     [Fact]

@@ -56,6 +56,31 @@ public class GravityTests
         model.Shows("P G\nP P\n~ P\n~ B\n_ Y");
     }
 
+    [Fact]
+    public void A_rock_past_a_whirlpool_stops_the_fall_and_the_refill_below_it()
+    {
+        using var model = new BoardModel(
+            """
+            spawn: pink, green
+            columns 0: pink
+            columns 1: green
+            G  _
+            _  _
+            ~  X
+            ~  _
+            whirlpools:
+            .   out1
+            in1 .
+            .   .
+            .   .
+            """
+        );
+
+        Assert.Equal("1,1", BoardModel.Cells(model.Board.FillEmptyPlace()));
+        Assert.Equal("0,1 1,0 0,0", BoardModel.Cells(model.Board.SpawnNewTiles()));
+        model.Shows("P P\nP G\n~ X\n~ _");
+    }
+
     [Theory]
     [InlineData("B B\nB B\nwhirlpools:\n. out1\nin1 .", "0,0 1,0v 0,1 1,1")]
     [InlineData("B\npi\nB\npi\nB", "0,0 | 1,0 2,0 | 3,0 4,0")]
