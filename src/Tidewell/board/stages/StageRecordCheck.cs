@@ -3,6 +3,16 @@ using ProtoBufClientData;
 /// <summary>Refuses a record that decodes but that no board could be built from, as a corrupted file may hold.</summary>
 static class StageRecordCheck
 {
+    static readonly TileKind[] s_wrapperKinds = [TileKind.UpperlayerWrap, TileKind.Fence];
+    static readonly TileKind[] s_underlayKinds =
+    [
+        TileKind.UnderlayerBoard,
+        TileKind.ConveyorBelt,
+        TileKind.UnderlayerItemMaker,
+        TileKind.ConveyorBeltPortal,
+        TileKind.UnderlayerHoney,
+    ];
+
     /// <exception cref="InvalidDataException">The record contradicts itself.</exception>
     public static void Verify(StageSpec stage)
     {
@@ -32,6 +42,17 @@ static class StageRecordCheck
         if (!HasSoundWeights(stage.SpawnableTileInfos) || !HasSoundWeights(stage.MagicHatTileInfos))
             return "has a weight out of range";
 
+        if (
+            !stage.TileKindPreset!.All(kind => Enum.IsDefined((TileKind)kind))
+            || !stage.TileColorPreset!.All(color => IsColor(color))
+            || !(stage.TileWrapperPreset ?? []).All(kind => kind == 0 || s_wrapperKinds.Contains((TileKind)kind))
+            || !(stage.TileUnderlayPreset ?? []).All(kind => kind == 0 || s_underlayKinds.Contains((TileKind)kind))
+            || !((stage.SpawnableTileInfos ?? []).Concat(stage.MagicHatTileInfos ?? [])).All(entry =>
+                Enum.IsDefined(entry.kind) && IsColor((int)entry.color)
+            )
+        )
+            return "has a kind or colour that no tile has";
+
         var bigs = stage.MultiTiles ?? [];
         var treasures = stage.UnderlayObjects ?? [];
         if (
@@ -49,6 +70,8 @@ static class StageRecordCheck
             );
         return allInside ? null : "has an object outside its board";
     }
+
+    static bool IsColor(int color) => color >= (int)TileColorInfo.none && color <= (int)TileColorInfo.Yellow;
 
     static bool HasSoundWeights(List<TileInfo>? table) =>
         table == null
