@@ -6,6 +6,7 @@ namespace Tidewell.Workbench.Shots;
 public sealed class StageScreenShots : IShotFamily
 {
     const int kStage = 29;
+    const float kFlightSnapSeconds = 0.25f;
 
     public IEnumerable<Shot> Shots => [new("screens", Walk)];
 
@@ -21,7 +22,16 @@ public sealed class StageScreenShots : IShotFamily
         Click("PlayButton", "goals");
         studio.Host.Run(seconds: 5);
         studio.Snap("play");
+        // The biggest group, so that its tiles fly to the goal panel and its score shows.
+        var group = game.m_tileBoard.MatchedList.MaxBy(tiles => tiles.Count)!;
+        studio.Host.Click(group[0].Position);
+        studio.Host.Run(seconds: kFlightSnapSeconds);
+        studio.Snap("turn");
+        studio.Host.Run(seconds: 3);
+        game.m_clearConditionChecker.RemainMoves = MKYUIGame_ver1.MoveAlertNum;
         var hud = (MKYUIGame_ver1)ui.GetUI(kGame)!;
+        hud.UpdateMoveText();
+        Settle("alert");
         Click("ItemToggle3");
         hud.SelectedTileColor(TileColorInfo.Pink);
         Settle("booster");
