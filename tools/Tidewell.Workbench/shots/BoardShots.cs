@@ -31,23 +31,52 @@ public sealed class BoardShots : IShotFamily
           ^     <     .     .     .     .     .     .     .
         """;
 
-    public IEnumerable<Shot> Shots => [new("board-pieces", Arrange)];
+    /// <summary>A campaign stage whose left pool drains through whirlpools into the right one.</summary>
+    const int kWhirlpoolStage = 49;
+
+    public IEnumerable<Shot> Shots => [new("board-pieces", Arrange), new("board-whirlpools", Whirlpools)];
+
+    /// <summary>Tiles on their way through the whirlpools, a moment after a tap in the left pool.</summary>
+    static void Whirlpools(Studio studio)
+    {
+        WithoutTutorials(studio);
+        studio.Host.Start(TidewellGame.Definition).Run(seconds: 5);
+        TWGameDataManager.Instance.MaxPlayAbleStage = kWhirlpoolStage;
+        Click(studio, "StartButton");
+        Click(studio, "PlayButton");
+        studio.Host.Run(seconds: 6);
+        var board = BBAGameManager_ver1.Instance.m_tileBoard;
+        var group = board.MatchedList.Where(tiles => tiles[0].m_column < 4).MaxBy(tiles => tiles.Count)!;
+        studio.Host.Click(group[0].Position);
+        foreach (var moment in (string[])["a", "b", "c"])
+        {
+            studio.Host.Run(seconds: 0.12f);
+            studio.Snap(moment);
+        }
+    }
 
     static void Arrange(Studio studio)
     {
+        WithoutTutorials(studio).Files["GameStage/TWStageData.bytes"] = StageText.Encode([
+            StageText.Parse(kEveryPiece),
+        ]);
+        studio.Host.Start(TidewellGame.Definition).Run(seconds: 5);
+        Click(studio, "StartButton");
+        Click(studio, "PlayButton");
+        studio.Host.Run(seconds: 6);
+    }
+
+    static MemoryAssets WithoutTutorials(Studio studio)
+    {
         var assets = new MemoryAssets(studio.Host.Assets);
-        assets.Files["GameStage/TWStageData.bytes"] = StageText.Encode([StageText.Parse(kEveryPiece)]);
         assets.Files["GameConfig/GuideTutorialData.plist"] = "<plist><dict/></plist>"u8.ToArray();
         studio.Host.Assets = assets;
-        studio.Host.Start(TidewellGame.Definition).Run(seconds: 5);
-        Click("StartButton");
-        Click("PlayButton");
-        studio.Host.Run(seconds: 6);
+        return assets;
+    }
 
-        void Click(string name)
-        {
-            studio.Host.Click(Scene.Find(name)!.Position);
-            studio.Host.Run(seconds: 1);
-        }
+    static void Click(Studio studio, string name)
+    {
+        studio.Host.Click(Scene.Find(name)!.Position);
+        studio.Host.Run(seconds: 1);
     }
 }
