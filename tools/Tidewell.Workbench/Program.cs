@@ -7,4 +7,6 @@ var workbench = new RootCommand("Tools for making and checking Tidewell.");
 workbench.Subcommands.Add(SoundsCommand.Create());
 workbench.Subcommands.Add(StagesCommand.Create());
 workbench.Subcommands.Add(ShotsCommand.Create());
+workbench.Subcommands.Add(PlaytestCommand.Create());
+workbench.Subcommands.Add(GenerateCommand.Create());
 return workbench.Parse(args).Invoke();

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Tidewell.Workbench;
+
+/// <summary>A line on the error stream that counts the attempts as they end.</summary>
+public sealed class PlaytestProgress(TextWriter output, int total)
+{
+    const int kMillisecondsBetweenLines = 500;
+
+    readonly Stopwatch m_clock = Stopwatch.StartNew();
+    readonly Lock m_lock = new();
+    int m_done;
+    int m_won;
+    int m_broken;
+    long m_shownAt = -kMillisecondsBetweenLines;
+
+    public void Count(AttemptResult result)
+    {
+        lock (m_lock)
+        {
+            m_done++;
+            m_won += result.Won ? 1 : 0;
+            m_broken += result.Broken != null ? 1 : 0;
+            if (m_clock.ElapsedMilliseconds - m_shownAt < kMillisecondsBetweenLines && m_done < total)
+                return;
+            m_shownAt = m_clock.ElapsedMilliseconds;
+            output.Write(
+                $"\rplaytest: {m_done}/{total} attempts, {m_won} won, {m_broken} broken, {m_clock.Elapsed.TotalSeconds:F0} s "
+            );
+        }
+    }
+
+    public void Finish()
+    {
+        lock (m_lock)
+            output.WriteLine();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tidewell.Workbench;
+
+/// <summary>The line of the playtest's report for one stage.</summary>
+public static class StageLine
+{
+    public static string Json(StageRef stage, AttemptResult[] results)
+    {
+        var (wins, stars, broken) = Count(results);
+        return $"{{\"stage\":{stage.Number},\"bonus\":{(stage.Bonus ? "true" : "false")},\"runs\":{results.Length},"
+            + $"\"wins\":{wins},\"stars\":[{string.Join(',', stars)}],\"broken\":{broken}}}";
+    }
+
+    public static string Text(StageRef stage, AttemptResult[] results)
+    {
+        var (wins, stars, broken) = Count(results);
+        var name = stage.Bonus ? $"bonus {stage.Number}" : $"stage {stage.Number}";
+        return $"{name, -9} {wins, 4}/{results.Length} won, stars {string.Join('/', stars)}"
+            + (broken > 0 ? $", {broken} broken" : "");
+    }
+
+    static (int Wins, int[] Stars, int Broken) Count(AttemptResult[] results) =>
+        (
+            results.Count(result => result.Won),
+            [
+                .. Enumerable
+                    .Range(1, BBAGameManager_ver1.kStarMaxNum)
+                    .Select(stars => results.Count(result => result.Won && result.Stars == stars)),
+            ],
+            results.Count(result => result.Broken != null)
+        );
+}
