@@ -2,7 +2,7 @@ using Tidewell.Workbench;
 
 namespace Tidewell.Tests;
 
-public sealed class PictureTests
+public sealed class GatePictureTests
 {
     static BBAGameManager_ver1 Game => GameSession.Controller;
 
