@@ -24,7 +24,7 @@ public sealed class LocalAttributionSdk : IAttributionSdk
         public void Connect()
         {
             m_connected = true;
-            EventJournal.Append(kService, $"connected, sharing {string.Join(", ", m_shared)}");
+            EventJournal.Note(kService, $"connected, sharing {string.Join(", ", m_shared)}");
         }
 
         public void TrackEvent(string name) =>

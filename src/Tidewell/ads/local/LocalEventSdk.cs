@@ -15,7 +15,7 @@ public sealed class LocalEventSdk : IEventSdk
     public void Init(string developerKey, string? appId, IConversionListener? listener)
     {
         Listener = listener;
-        EventJournal.Append(kService, developerKey.Length > 0 ? "ready" : "ready, without a developer key");
+        EventJournal.Note(kService, developerKey.Length > 0 ? "ready" : "ready, without a developer key");
     }
 
     public void Start() => m_started = true;

@@ -1,0 +1,96 @@
+using Tidewell.Ads;
+using Tidewell.Workbench;
+using static Tidewell.TW_GAME_UIType;
+
+namespace Tidewell.Tests;
+
+public class AdButtonTests
+{
+    const int kStage = 54;
+    const float kWatched = AdScreen.kRewardSeconds + 1;
+
+    static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
+    static TWGameDataManager Player => TWGameDataManager.Instance;
+    static BBAGameManager_ver1 Controller => BBAGameManager_ver1.Instance;
+    static IngameItemType[] StartItems => [IngameItemType.missile, IngameItemType.bomb, IngameItemType.star];
+
+    [Fact]
+    public void A_full_screen_advertisement_takes_every_click_and_the_back_key_which_closes_it()
+    {
+        using var game = Playing();
+        var score = Controller.CurrentScore;
+        CBEADManager_ver1.Instance.ShowInterstitial();
+        game.Host.Run(1.1f);
+        Assert.True(AdScreen.IsCoveringScreen);
+
+        game.Host.Click(Scene.Find("PauseButton")!.Position);
+        for (var cell = 0; cell < 12; cell++)
+            game.Tap(row: cell / 6, column: cell % 6);
+        game.Host.PressBackKey();
+
+        Assert.False(AdScreen.IsCoveringScreen);
+        Assert.False(UI.IsPopupOpened());
+        Assert.Equal(score, Controller.CurrentScore);
+        // Now the key reaches the game again.
+        game.Host.Run(0.3f);
+        game.Host.PressBackKey();
+        Assert.True(UI.IsShown(kPausePopUp));
+    }
+
+    [Fact]
+    public void A_free_boost_watched_to_its_reward_always_gives_a_start_item_even_on_the_lowest_roll()
+    {
+        using var game = Ready(host => host.Random = new ScriptedRandom(lowest => lowest));
+        UI.Open(kStagePopup);
+        game.Click("FreeBoostButton");
+        game.Host.Run(kWatched);
+        AdScreen.Current.Close();
+        game.WaitUntil(() => StageFlow.AwaitsTap, "the first tap");
+
+        Assert.True(Controller.m_useStartItemMissile);
+        Assert.All(StartItems, item => Assert.Equal(3, Player.GetItemCount(item)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    [InlineData(99)]
+    public void Trying_with_a_helper_places_an_item_that_the_advertisement_gave(int roll)
+    {
+        using var game = Playing(host => host.Random = new ScriptedRandom(_ => roll));
+        UI.Open(kPopUpResult);
+        game.Click("HelpButton");
+        game.Host.Run(kWatched);
+        AdScreen.Current.Close();
+        game.WaitUntil(() => StageFlow.AwaitsTap, "the first tap of the new attempt");
+
+        Assert.Equal(
+            [roll < 50, roll is >= 50 and < 95, roll >= 95],
+            [Controller.m_useStartItemMissile, Controller.m_useStartItemBomb, Controller.m_useStartItemColorCube]
+        );
+        Assert.All(StartItems, item => Assert.Equal(3, Player.GetItemCount(item)));
+    }
+
+    static GameSession Ready(Action<HeadlessHost>? prepare = null)
+    {
+        var game = GameSession.Start(prepare: host =>
+        {
+            AdNetworks.Set(host, mediation: true, direct: true);
+            prepare?.Invoke(host);
+        });
+        Player.MaxPlayAbleStage = kStage + 1;
+        UI.Close(kMain);
+        PFEStageManager_ver1.Instance.SetCurrentStageNum(PlayType.kNormal, kStage);
+        game.WaitUntil(() => StageFlow.CanWatchAdvertisement, "an advertisement");
+        return game;
+    }
+
+    static GameSession Playing(Action<HeadlessHost>? prepare = null)
+    {
+        var game = Ready(prepare);
+        UI.Open(kStagePopup);
+        game.Click("PlayButton");
+        game.WaitUntil(() => StageFlow.AwaitsTap, "the first tap");
+        return game;
+    }
+}
