@@ -8,8 +8,8 @@ public partial class LocalisationTests
 {
     static JSYLogicDataManager_ver1 Tables => JSYLogicDataManager_ver1.Instance;
 
-    /// <summary>A text key is a quoted lower-case word followed by dotted parts, such as "home.start".</summary>
-    [GeneratedRegex("\"([a-z][a-zA-Z0-9]*(?:\\.[a-zA-Z0-9]+)+)\"")]
+    /// <summary>A text key is a quoted lower-case word followed by dotted parts, such as "home.start"; a file name is not.</summary>
+    [GeneratedRegex("\"([a-z][a-zA-Z0-9]*(?:\\.[a-zA-Z0-9]+)+)(?<!\\.(?:log|json|png|svg|ogg|wav|plist|bytes|txt))\"")]
     private static partial Regex KeyLiteral();
 
     [Theory]
