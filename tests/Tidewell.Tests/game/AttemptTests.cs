@@ -98,4 +98,48 @@ public sealed class AttemptTests
         Assert.Equal(26, Controller.RemainMoves);
         Assert.Equal(TileKind.normal, Controller.m_tileBoard.GetTileAt(0, 0)?.m_kind);
     }
+
+    [Fact]
+    public void Start_items_are_placed_while_tiles_last_and_only_those_placed_are_spent()
+    {
+        using var game = Play.Home("tiles:\nB B\nX X");
+        Player.MaxPlayAbleStage = 50;
+        foreach (var item in BYHUIStagePopUp_ver1.StartItems)
+            Player.AddUserItem(item, 1 - Player.GetUserItemCount(item));
+
+        game.Click("StartButton");
+        foreach (var slot in new[] { 0, 1, 2 })
+            game.Click($"UIStagePopUp/BoostItem/BoostItem{slot}");
+        game.Click("UIStagePopUp/PlayButton");
+        game.WaitUntil(() => StageFlow.AwaitsTap, "the first tap");
+
+        var kinds = Controller.m_tileBoard.FindTiles(tile => tile.IsItem()).Select(tile => tile.m_kind).ToList();
+        Assert.Contains(TileKind.special_bomb, kinds);
+        Assert.Contains(kinds, Tile.IsLineMissile);
+        Assert.Equal(
+            [0, 0, 1],
+            BYHUIStagePopUp_ver1.StartItems.Select(item => Player.GetUserItemCount(item)).ToArray()
+        );
+    }
+
+    [Fact]
+    public void A_stage_with_whirlpools_marks_them_and_the_next_load_takes_the_marks_away()
+    {
+        using var game = Play.Stage("tiles:\nB B G\nY Y O\nY Y O\nwhirlpools:\n. out1 .\n. . .\n. in1 .");
+        var markers = Controller.PortalList.ToList();
+
+        Assert.Equal(
+            [Controller.CellPosition(0, 1) + new Vector2(0, 10), Controller.CellPosition(2, 1) - new Vector2(0, 10)],
+            markers.Select(marker => marker.LocalPosition).Order(new ByHeight()).ToArray()
+        );
+        Controller.SetGameStateInvaild();
+        Controller.OnLoadStage();
+        game.Host.Step();
+        Assert.All(markers, marker => Assert.True(marker.IsDestroyed));
+    }
+
+    sealed class ByHeight : IComparer<Vector2>
+    {
+        public int Compare(Vector2 a, Vector2 b) => b.Y.CompareTo(a.Y);
+    }
 }

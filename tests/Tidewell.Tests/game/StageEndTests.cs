@@ -30,6 +30,17 @@ public sealed class StageEndTests
     }
 
     [Fact]
+    public void A_clear_on_the_last_move_still_fires_the_specials_on_the_board()
+    {
+        using var game = Play.Stage("goals: pink 4\ntiles:\nP P G Y\nP P B *\nY G B O");
+        Controller.m_clearConditionChecker.RemainMoves = 1;
+        game.Tap(0, 0);
+        game.WaitUntil(() => UI.IsShown(kPopUpResult), "the result");
+
+        Assert.Empty(Controller.m_tileBoard.FindTiles(tile => tile.IsItem()));
+    }
+
+    [Fact]
     public void A_clear_below_the_first_star_is_raised_to_it()
     {
         using var game = Play.Stage("stars: 100000 200000 300000\n" + kWin);
