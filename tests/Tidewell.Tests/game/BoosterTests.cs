@@ -87,4 +87,19 @@ public sealed class BoosterTests
 
     static void Select(IngameItemType booster) =>
         MKYUIGame_ver1.Boosters.Single(known => known.Item == booster).Select(Game);
+
+    [Theory]
+    [InlineData(horizontalClear, "ItemToggle5")]
+    [InlineData(verticalClear, "ItemToggle6")]
+    public void A_line_clear_button_goes_once_its_last_one_is_used(IngameItemType booster, string button)
+    {
+        using var game = Play.Stage(Boards.Mixed(false));
+        Player.OnSendReward(new() { ItemInfos = { new((int)booster, 1) } });
+
+        game.Click(button);
+        game.Tap(2, 2);
+        game.AssertSettled();
+
+        Assert.Null(Scene.Find(button));
+    }
 }

@@ -39,11 +39,11 @@ public sealed class BoardShots : IShotFamily
     /// <summary>Tiles on their way through the whirlpools, a moment after a tap in the left pool.</summary>
     static void Whirlpools(Studio studio)
     {
-        WithoutTutorials(studio);
+        studio.WithoutTutorials();
         studio.Host.Start(TidewellGame.Definition).Run(seconds: 5);
         TWGameDataManager.Instance.MaxPlayAbleStage = kWhirlpoolStage;
-        Click(studio, "StartButton");
-        Click(studio, "PlayButton");
+        studio.Click("StartButton");
+        studio.Click("PlayButton");
         studio.Host.Run(seconds: 6);
         var board = BBAGameManager_ver1.Instance.m_tileBoard;
         var group = board.MatchedList.Where(tiles => tiles[0].m_column < 4).MaxBy(tiles => tiles.Count)!;
@@ -57,26 +57,7 @@ public sealed class BoardShots : IShotFamily
 
     static void Arrange(Studio studio)
     {
-        WithoutTutorials(studio).Files["GameStage/TWStageData.bytes"] = StageText.Encode([
-            StageText.Parse(kEveryPiece),
-        ]);
-        studio.Host.Start(TidewellGame.Definition).Run(seconds: 5);
-        Click(studio, "StartButton");
-        Click(studio, "PlayButton");
+        studio.EnterStage(kEveryPiece);
         studio.Host.Run(seconds: 6);
-    }
-
-    static MemoryAssets WithoutTutorials(Studio studio)
-    {
-        var assets = new MemoryAssets(studio.Host.Assets);
-        assets.Files["GameConfig/GuideTutorialData.plist"] = "<plist><dict/></plist>"u8.ToArray();
-        studio.Host.Assets = assets;
-        return assets;
-    }
-
-    static void Click(Studio studio, string name)
-    {
-        studio.Host.Click(Scene.Find(name)!.Position);
-        studio.Host.Run(seconds: 1);
     }
 }

@@ -8,4 +8,29 @@ public sealed class Studio(HeadlessHost host, Action<string> snap)
 
     /// <summary>Takes an extra picture on the way, named after the shot and the suffix.</summary>
     public void Snap(string suffix) => snap(suffix);
+
+    /// <summary>Starts the game with a drawn stage as its only one, and clicks through to the stage's board.</summary>
+    public void EnterStage(string stage)
+    {
+        WithoutTutorials().Files["GameStage/TWStageData.bytes"] = StageText.Encode([StageText.Parse(stage)]);
+        host.Start(TidewellGame.Definition).Run(seconds: 5);
+        Click("StartButton");
+        Click("PlayButton");
+    }
+
+    /// <summary>Takes the tutorials out of the game's assets, and answers the assets for further changes.</summary>
+    public MemoryAssets WithoutTutorials()
+    {
+        var assets = new MemoryAssets(host.Assets);
+        assets.Files["GameConfig/GuideTutorialData.plist"] = "<plist><dict/></plist>"u8.ToArray();
+        host.Assets = assets;
+        return assets;
+    }
+
+    /// <summary>Clicks the object of that name and gives the click a second.</summary>
+    public void Click(string name)
+    {
+        host.Click(Scene.Find(name)!.Position);
+        host.Run(seconds: 1);
+    }
 }
