@@ -77,6 +77,7 @@ public sealed class AdScreen : Component
         panel.Child<Image>("Art").Sprite = Sprite.Named(placard.Art);
         panel.Child<Label>("Body").Text = Kit.Say(placard.BodyKey);
         panel.Child("Reward").SetActive(earned != null);
+        panel.Child("GotIt").SetActive(earned == null);
         panel.Child<Image>("Reward/Icon").Sprite = Sprite.Named("Icons/clock");
         m_fullScreen.Child("Warning").SetActive(earned != null);
         m_fullScreen.SetActive(true);

@@ -25,12 +25,20 @@ public static class AdPlacards
     /// <summary>A banner for the strip kept free at the bottom; the mediation network lays it on a black band.</summary>
     public static SceneObject Banner(Placard placard, Vector2 size, bool onBlack)
     {
+        const float kArt = 76;
+        const float kMargin = 14;
+        var textWidth = size.X - kArt - 3 * kMargin;
         var card = Kit.Panel("Placard", size.X, size.Y)
             .Holding(
-                Kit.Picture("Art", placard.Art, size.Y - 20).At(20 + (size.Y - size.X) / 2, 0),
-                Kit.Text("Title", Kit.Say(placard.TitleKey), 30, size.X - 2 * size.Y).At(-10, 17),
-                Kit.Text("Body", Kit.Say(placard.BodyKey), 24, size.X - 2 * size.Y, Palette.FaintInk).At(-10, -19),
-                Kit.Picture("More", "Icons/glyph_right", 40, tint: Palette.FaintInk).At(size.X / 2 - 44, 0),
+                Kit.Picture("Art", placard.Art, kArt).Anchored(Anchor.Left).At(kMargin + kArt / 2, 0),
+                Kit.Text("Title", Kit.Say(placard.TitleKey), 28, textWidth)
+                    .Anchored(Anchor.Left, Anchor.Left)
+                    .At(kArt + 2 * kMargin, 24)
+                    .Aligned(Anchor.Left),
+                Kit.Paragraph("Body", Kit.Say(placard.BodyKey), 24, textWidth, 56)
+                    .Anchored(Anchor.Left, Anchor.Left)
+                    .At(kArt + 2 * kMargin, -16)
+                    .Aligned(Anchor.TopLeft),
                 Mark().Anchored(Anchor.TopRight, Anchor.TopRight).At(-8, -6)
             );
         var strip = new SceneObject("Banner")
@@ -56,10 +64,10 @@ public static class AdPlacards
         return Kit.Panel("MediumRectangle", size.X, size.Y)
             .Anchored(Anchor.Bottom, Anchor.Bottom)
             .Holding(
-                Kit.Rays(190).At(0, 42).Faded(0.35f),
-                Kit.Picture("Art", placard.Art, 110).At(0, 42),
-                Kit.Text("Title", Kit.Say(placard.TitleKey), 30, size.X - 40).At(0, -36),
-                Kit.Paragraph("Body", Kit.Say(placard.BodyKey), 24, size.X - 36, 64).At(0, -88),
+                Kit.Rays(170).At(0, 60).Faded(0.35f),
+                Kit.Picture("Art", placard.Art, 96).At(0, 60),
+                Kit.Text("Title", Kit.Say(placard.TitleKey), 28, size.X - 40).At(0, -6),
+                Kit.Paragraph("Body", Kit.Say(placard.BodyKey), 24, size.X - 32, 84).At(0, -68),
                 Mark().Anchored(Anchor.TopLeft, Anchor.TopLeft).At(10, -10)
             )
             .Inactive();
@@ -96,6 +104,7 @@ public static class AdPlacards
                                 Kit.Picture("Icon", "Icons/clock", 56).At(-(kWidth - 80) / 2 + 50, 0),
                                 Kit.Text("Text", "", 32, kWidth - 200).At(20, 0)
                             ),
+                        Kit.Button("GotIt", Kit.Say("ad.learnMore"), Palette.Green, screen.Close, 320, 96).At(0, -330),
                         Kit.RoundButton("CloseButton", "Icons/glyph_close", Palette.Red, screen.Close, 84)
                             .At(kWidth / 2 - 20, kHeight / 2 - 22)
                     ),
@@ -104,5 +113,12 @@ public static class AdPlacards
                     .At(0, 150)
             )
             .Inactive();
+    }
+
+    /// <summary>Sets where a text lies within its rectangle.</summary>
+    public static SceneObject Aligned(this SceneObject text, Vector2 alignment)
+    {
+        text.Require<Label>().Alignment = alignment;
+        return text;
     }
 }

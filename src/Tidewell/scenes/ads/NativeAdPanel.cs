@@ -40,10 +40,10 @@ public static class NativeAdPanel
                     .Anchored(Anchor.Left, Anchor.Left)
                     .At(kTextLeft + kStars * kStarSize + 12, 0)
                     .Aligned(Anchor.Left),
-                Kit.Paragraph("Body", "", 24, size.X - 28, 56).At(0, -46),
+                Kit.Paragraph("Body", "", 24, size.X - 28, 56).At(0, -42),
                 // Looks like a button, but a tap anywhere on the panel is what counts.
-                Kit.Picture("Install", "Kit/button_green", 170, 46)
-                    .At(0, -98)
+                Kit.Picture("Install", "Kit/button_green", 170, 44)
+                    .At(0, -94)
                     .Holding(Kit.Caption("Text", "", 24, Palette.Green.Outline, 150).At(0, 2))
             )
             .With(new NativeAdsBoxCollider { ShowsFeedback = false });
@@ -68,10 +68,4 @@ public static class NativeAdPanel
     static SceneObject Stars(string name, string art) =>
         Kit.Row(name, 0, Kit.Times(kStars, i => Kit.Picture($"Star{i}", art, kStarSize)))
             .Sized(kStars * kStarSize, kStarSize);
-
-    static SceneObject Aligned(this SceneObject text, Vector2 alignment)
-    {
-        text.Require<Label>().Alignment = alignment;
-        return text;
-    }
 }
