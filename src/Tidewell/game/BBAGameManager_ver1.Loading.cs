@@ -53,7 +53,8 @@ public sealed partial class BBAGameManager_ver1
 
         InitializeView();
         m_inputable = true;
-        GoalPanel.Refresh();
+
+        // Opening the display again fills its goal slots afresh; refreshing them first would shake last attempt's.
         Hud?.OnUpdateStarScore();
         UI.Open(TW_GAME_UIType.kGame, 0);
         UI.Open(TW_GAME_UIType.kStartGoalPopUp, 0);

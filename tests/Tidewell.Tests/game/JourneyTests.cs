@@ -122,9 +122,11 @@ public sealed class JourneyTests
         game.Click("Retry");
         game.WaitUntil(() => UI.IsShown(kStagePopup), "the stage popup");
         Assert.Equal(hearts - 1, Player.life);
-        game.Click("UIStagePopUp/PlayButton");
-        WaitForTheFirstTap(game);
         var goal = ((MKYUIGame_ver1)UI.GetUI(kGame)!).GoalSlots[0];
+        var icon = goal.Back.Child("Item").Require<Animator>();
+        game.Click("UIStagePopUp/PlayButton");
+        Assert.NotEqual("Shake", icon.CurrentState()?.Name);
+        WaitForTheFirstTap(game);
         Assert.Equal((26, 0, 999), (Controller.RemainMoves, goal.Collected, goal.Target));
 
         game.Click("PauseButton");
