@@ -225,8 +225,9 @@ public sealed partial class BBAGameManager_ver1
         tile.Become(kind, kind == TileKind.special_item ? DrawSpawnColor() : TileColorInfo.none);
         tile.RefreshSprite();
 
-        // A special made under a net cannot be tapped, so even the wand may leave the board without a group.
-        yield return ShuffleThen(ResumePlay);
+        // A special can always be tapped on its own, and a netted tile was never a group's part, so no group is lost.
+        m_tileBoard.FindMatchTiles();
+        ResumePlay();
     }
 
     IEnumerator ItemShuffleProcess()

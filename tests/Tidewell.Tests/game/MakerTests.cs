@@ -41,6 +41,24 @@ public sealed class MakerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_timer_that_runs_out_offers_a_continue_that_winds_it_up_again(bool portals)
+    {
+        using var game = Play.Stage(Boards.Mixed(portals, (0, 0, ["Bti1"])));
+        var timer = Board.GetTileAt(0, 0)!;
+
+        game.Tap(4, 4);
+        game.WaitUntil(() => GameSession.IsOpen(TW_GAME_UIType.kAddMove), "the offer to continue");
+        Assert.Equal((0, GameState.GameOver), (timer.m_count, Game.m_gameState));
+        TWGameDataManager.Instance.Gold = 10000;
+        game.Click("AddMoveButton");
+        game.AssertSettled();
+
+        Assert.Equal(5, timer.m_count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_pipe_fills_the_cells_below_it_after_a_refill(bool portals)
     {
         using var game = Play.Stage(Boards.Mixed(portals, (0, 2, ["pi"]), (1, 2, ["O"]), (2, 2, ["O"])));
