@@ -1,4 +1,5 @@
 using Tidewell.Ads;
+using static Tidewell.TW_GAME_UIType;
 
 namespace Tidewell.Workbench.Shots;
 
@@ -6,7 +7,9 @@ namespace Tidewell.Workbench.Shots;
 public sealed class AdShots : IShotFamily
 {
     const float kAllLoadedSeconds = 12;
-    const int kStage = 29;
+    const int kStageNumber = 29;
+
+    static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
 
     public IEnumerable<Shot> Shots =>
         [
@@ -22,8 +25,10 @@ public sealed class AdShots : IShotFamily
         studio.Host.Start(TidewellGame.Definition).Run(kAllLoadedSeconds);
         var ads = CBEADManager_ver1.Instance;
         studio.Snap("home");
+        if (mediation && direct)
+            BesideTheBanner(studio);
         // Past the first stages, whose lessons would cover the screen.
-        TWGameDataManager.Instance.MaxPlayAbleStage = kStage;
+        TWGameDataManager.Instance.MaxPlayAbleStage = kStageNumber;
         Click("StartButton", "stage");
         if (mediation || direct)
         {
@@ -40,6 +45,15 @@ public sealed class AdShots : IShotFamily
         studio.Host.Run(6);
         studio.Snap("play");
         Click("PauseButton", "pause");
+        if (!(mediation && direct))
+            return;
+        Click("PlayOn");
+        var offer = (VCKUIAddMovePopUp_ver1)UI.Open(kAddMove)!;
+        offer.SetButtonDescText();
+        offer.SetAddMovePopUp(0, () => { }, () => UI.Open(kPopUpResult));
+        Settle("continue");
+        offer.Close();
+        Settle("failed");
 
         void Click(string name, string? snap = null)
         {
@@ -53,5 +67,27 @@ public sealed class AdShots : IShotFamily
             if (snap != null)
                 studio.Snap(snap);
         }
+    }
+
+    // Every popup that stands over the home screen, each with its advertisement buttons ready.
+    static void BesideTheBanner(Studio studio)
+    {
+        foreach (
+            var (popup, snap) in new[] { (kShopPopup, "shop"), (kDailyReward, "wheel"), (kNoHeartLeft, "no-hearts") }
+        )
+        {
+            UI.Open(popup);
+            studio.Host.Run(seconds: 1.2f);
+            studio.Snap(snap);
+            UI.OnBackPressed();
+            studio.Host.Run(seconds: 1);
+        }
+        UI.Close(kMain);
+        UI.Open(kStage);
+        studio.Host.Run(seconds: 1.2f);
+        studio.Snap("map");
+        UI.Close(kStage);
+        UI.Open(kMain);
+        studio.Host.Run(seconds: 1);
     }
 }
