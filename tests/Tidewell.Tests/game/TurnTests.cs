@@ -23,6 +23,7 @@ public sealed class TurnTests
     [InlineData("* G B\nG * O\nY Y O\nY Y O", 0.4f)]
     [InlineData("sc sc G\nY Y O\nY Y O", 0.2f + 0.2f)]
     [InlineData("- * G\nY Y O\nY Y O\nY Y O", 2.3f + 0.5f + 0.2f + 0.2f)]
+    [InlineData("* * G\nY Y O\nY Y O\nY Y O", 2.3f + 0.2f + 0.4f)]
     public void A_turn_keeps_the_gate_closed_for_its_waves_and_waits(string board, float seconds)
     {
         using var game = Play.Stage(board);
