@@ -16,7 +16,7 @@ install_missing_packages() {
 }
 
 if command -v apt-get >/dev/null; then
-  install_missing_packages xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxext6 libxcursor1 libxi6 libxrandr2
+  install_missing_packages xvfb xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxext6 libxcursor1 libxi6 libxrandr2 imagemagick
 fi
 if command -v Xvfb >/dev/null && command -v xdotool >/dev/null; then
   export TIDEWELL_WINDOW_TESTS=1
@@ -32,6 +32,11 @@ results=$(mktemp -d)
 trap 'rm -rf "$results"' EXIT
 status=0
 dotnet test -c Release --no-build --logger trx --results-directory "$results" || status=$?
+if [[ ${TIDEWELL_WINDOW_TESTS:-} == 1 ]]; then
+  # The self-contained build, started from elsewhere as a player gets it.
+  ./publish.sh "$(dotnet --info | sed -n 's/^ *RID: *//p' | head -1)" "$results/build" >/dev/null &&
+    tools/start-build.sh "$results/build" || status=1
+fi
 
 count() { cat "$results"/*.trx | grep -c "<UnitTestResult .*outcome=\"$1\"" || true; }
 skipped=$(count NotExecuted)
