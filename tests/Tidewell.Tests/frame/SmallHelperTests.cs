@@ -63,6 +63,33 @@ public sealed class SmallHelperTests : IDisposable
         Assert.Equal(Enumerable.Range(firstShown, 5), content.GetAllInChildren<Row>().Select(row => row.Item).Order());
     }
 
+    [Fact]
+    public void Weighted_draws_give_a_weightless_first_entry_on_a_draw_of_zero_and_picks_never_repeat()
+    {
+        KeyValuePair<string, int>[] weights = [new("none", 0), new("five", 5)];
+        var draws = Enumerable.Range(0, 200).Select(_ => RandomUtility.GenerateProbResult(weights)).ToList();
+        int[] five = [1, 2, 3, 4, 5];
+
+        Assert.InRange(draws.Count(key => key == "none"), 10, 80);
+        Assert.Equal(five, RandomUtility.GenerateProbResult(five, 5).Order());
+        Assert.Null(RandomUtility.GenerateProbResult(Array.Empty<KeyValuePair<string, int>>()));
+    }
+
+    [Fact]
+    public void An_object_whose_animation_loops_is_switched_off_after_playing_it_once()
+    {
+        var owner = SceneObject.Create();
+        owner.Add(
+            new Animator { Controller = new AnimatorController().State("Loop", new AnimationClip(1, loop: true)) }
+        );
+        owner.Add<NYADisableAfterAnimation_ver1>();
+
+        m_host.Run(0.9f);
+        Assert.True(owner.IsActive);
+        m_host.Run(0.2f);
+        Assert.False(owner.IsActive);
+    }
+
     sealed class Row : PooledScrollRectElement<int>
     {
         public int Item { get; private set; }
