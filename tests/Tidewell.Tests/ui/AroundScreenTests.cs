@@ -8,6 +8,7 @@ public class AroundScreenTests
 {
     static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
     static TWGameDataManager Player => TWGameDataManager.Instance;
+    static PFEStageManager_ver1 Catalogue => PFEStageManager_ver1.Instance;
 
     [Theory]
     [InlineData("UIStagePopUp/PlayButton", kGame)]
@@ -27,6 +28,46 @@ public class AroundScreenTests
         game.Host.Run(1);
 
         Assert.False(UI.IsShown(kStage));
+    }
+
+    [Fact]
+    public void After_a_first_clear_the_map_offers_the_next_stage_once()
+    {
+        using var game = GameSession.Start();
+        (Player.MaxPlayAbleStage, Player.IsShowNextStagePopup) = (2, true);
+        Player.SetNextPlayStage(2);
+        game.Click("MapButton");
+        game.WaitUntil(() => UI.IsShown(kStagePopup), "the stage popup");
+
+        Assert.Equal("Lv. 2", Scene.Find("UIStagePopUp/Title/Text")!.Require<Label>().Text);
+        Assert.False(Player.IsShowNextStagePopup);
+    }
+
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(15, 16, true)]
+    public void The_map_opens_a_new_player_s_first_stage_and_the_bonus_stage_once_the_chapter_is_cleared(
+        int cleared,
+        int open,
+        bool bonus
+    )
+    {
+        using var game = GameSession.Start();
+        if (cleared > 0)
+            ClearChapterOne(stars: 2);
+        var map = (HHKUIStage_ver1)UI.Open(kStage)!;
+        bool IsOpen(string stone) => map.Owner.Child($"StageLayout/{stone}/Open").IsActive;
+
+        Assert.Equal(
+            Enumerable.Range(1, 15).Select(stage => stage <= open),
+            Enumerable.Range(0, 15).Select(i => IsOpen($"Stage ({i})"))
+        );
+        Assert.Equal(bonus, IsOpen("BonusStage"));
+        if (bonus)
+        {
+            game.Click("BonusStage/Open");
+            Assert.Equal((PlayType.kBonus, 1), (Catalogue.CurrentStageType, Catalogue.CurrentStageNum));
+        }
     }
 
     [Fact]

@@ -12,6 +12,17 @@ public sealed class PopupShots : IShotFamily
             AtHome("map-unlockable", _ => OpenMap(cleared: 15, stars: 1).OnClickNextChapter()),
             AtHome("map-bonus", _ => OpenMap(cleared: 15, stars: 1)),
             AtHome(
+                "map-next-stage",
+                _ =>
+                {
+                    Clear(stages: 3, stars: null);
+                    Player.IsShowNextStagePopup = true;
+                    Player.SetNextPlayStage(3);
+                    UI.Close(kMain);
+                    UI.Open(kStage);
+                }
+            ),
+            AtHome(
                 "popup-unlock",
                 _ =>
                 {
