@@ -224,6 +224,24 @@ public sealed class MakerTests
             (4, 0),
             () => Assert.Equal(16, Kinds(obstacle_testboss).Count)
         ),
+        ["two sandcastles merge into one collected"] = new(
+            "goals: sandcastle 3",
+            [(0, 0, ["sc", "sc"])],
+            null,
+            (0, 0),
+            () =>
+            {
+                Assert.Equal(2, Goal());
+                Assert.Empty(Kinds(MergeObject));
+            }
+        ),
+        ["two big sandcastles merge into a smaller one"] = new(
+            "goals: sandcastle 3",
+            [(0, 0, ["sc2", "sc2"])],
+            null,
+            (0, 0),
+            () => Assert.Equal(1, Kinds(MergeObject).Single().m_count)
+        ),
         ["ice spreads by a cell"] = new("", [(0, 0, ["ic"])], null, (4, 4), () => Assert.Equal(2, Kinds(Ice).Count)),
         ["ice that is broken spreads no more"] = new(
             "",

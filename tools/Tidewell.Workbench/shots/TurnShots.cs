@@ -13,6 +13,14 @@ public sealed class TurnShots : IShotFamily
         O B G Y Y
         """;
 
+    const string kPieces = """
+        sc2 sc2 G   Y   P
+        G   Y   P   O   B
+        Bne Bne O   B   G
+        Bne Bne Y   G   Y
+        B   B   G   Y   Y
+        """;
+
     /// <summary>Each turn: its name, its board, what to do before the tap, and the cell tapped.</summary>
     static readonly (string Name, string Stage, IngameItemType Booster, int Row, int Column)[] s_turns =
     [
@@ -28,6 +36,8 @@ public sealed class TurnShots : IShotFamily
         ("mirrorball", kMixed, IngameItemType.mirrorBall, 2, 2),
         ("rowclear", kMixed, IngameItemType.horizontalClear, 2, 2),
         ("columnclear", kMixed, IngameItemType.verticalClear, 2, 2),
+        ("merge", kPieces, IngameItemType.none, 0, 0),
+        ("nest", kPieces, IngameItemType.none, 4, 0),
         (
             "obstacles",
             """
