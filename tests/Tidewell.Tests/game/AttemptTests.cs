@@ -111,8 +111,13 @@ public sealed class AttemptTests
         foreach (var slot in new[] { 0, 1, 2 })
             game.Click($"UIStagePopUp/BoostItem/BoostItem{slot}");
         game.Click("UIStagePopUp/PlayButton");
-        game.WaitUntil(() => StageFlow.AwaitsTap, "the first tap");
+        game.WaitUntil(() => Controller.GameState == GameState.StartItemSetting, "the start items");
+        var frames = 0;
+        for (; !StageFlow.AwaitsTap; frames++)
+            game.Host.Step();
 
+        // Half a second for each item placed.
+        Assert.InRange(frames * HeadlessHost.FrameSeconds, 1, 1.05f);
         var kinds = Controller.m_tileBoard.FindTiles(tile => tile.IsItem()).Select(tile => tile.m_kind).ToList();
         Assert.Contains(TileKind.special_bomb, kinds);
         Assert.Contains(kinds, Tile.IsLineMissile);
