@@ -10,6 +10,16 @@ public sealed class TutorialShots : IShotFamily
     public IEnumerable<Shot> Shots =>
         [
             new("tutorial-tiles", studio => Enter(studio, 1, play: true)),
+            new(
+                "tutorial-goals",
+                studio =>
+                {
+                    Enter(studio, 1, play: true);
+                    // The first lifted tile of the first stage.
+                    studio.Host.Click(BoardSpace.Cell(row: 2, column: 2));
+                    studio.Host.Run(seconds: 3);
+                }
+            ),
             new("tutorial-start-items", studio => Enter(studio, kStartItemStage, play: false)),
             new("tutorial-booster", studio => Enter(studio, kHammerStage, play: true)),
         ];
