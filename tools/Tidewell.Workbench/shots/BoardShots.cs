@@ -34,7 +34,31 @@ public sealed class BoardShots : IShotFamily
     /// <summary>A campaign stage whose left pool drains through whirlpools into the right one.</summary>
     const int kWhirlpoolStage = 49;
 
-    public IEnumerable<Shot> Shots => [new("board-pieces", Arrange), new("board-whirlpools", Whirlpools)];
+    /// <summary>Moments after a tap at which the tiles are on their way to the goal panel.</summary>
+    static readonly float[] kFlightMoments = [0.1f, 0.1f, 0.15f, 0.15f, 0.2f];
+
+    public IEnumerable<Shot> Shots =>
+        [new("board-pieces", Arrange), new("board-whirlpools", Whirlpools), new("board-flight", Flight)];
+
+    /// <summary>The first stage's biggest group of a goal colour, tapped, and its tiles flying to their icon.</summary>
+    static void Flight(Studio studio)
+    {
+        studio.WithoutTutorials();
+        studio.Host.Start(TidewellGame.Definition).Run(seconds: 5);
+        studio.Click("StartButton");
+        studio.Click("PlayButton");
+        studio.Host.Run(seconds: 6);
+        var game = BBAGameManager_ver1.Instance;
+        var group = game
+            .m_tileBoard.MatchedList.Where(tiles => game.m_clearConditionChecker.NeedThisTile(tiles[0]))
+            .MaxBy(tiles => tiles.Count)!;
+        studio.Host.Click(group[0].Position);
+        foreach (var (moment, seconds) in kFlightMoments.Index())
+        {
+            studio.Host.Run(seconds);
+            studio.Snap($"{(char)('a' + moment)}");
+        }
+    }
 
     /// <summary>Tiles on their way through the whirlpools, a moment after a tap in the left pool.</summary>
     static void Whirlpools(Studio studio)
