@@ -9,4 +9,6 @@ workbench.Subcommands.Add(StagesCommand.Create());
 workbench.Subcommands.Add(ShotsCommand.Create());
 workbench.Subcommands.Add(PlaytestCommand.Create());
 workbench.Subcommands.Add(GenerateCommand.Create());
+foreach (var command in SaveKillCommand.Create())
+    workbench.Subcommands.Add(command);
 return workbench.Parse(args).Invoke();
