@@ -158,7 +158,11 @@ public sealed partial class BBAGameManager_ver1
         var (rows, columns) = TileUnderlay.StepOf(last.Direction) ?? default;
         var sign = reverse ? -1 : 1;
         var (row, column) = (last.m_row + sign * rows, last.m_column + sign * columns);
-        if (m_tileBoard.GetTileAt(row, column) is { IsFixture: false } && Lift(row, column) is { } inTheWay)
+        if (
+            m_tileBoard.GetTileAt(row, column) is { } standing
+            && !StaysPut(standing)
+            && Lift(row, column) is { } inTheWay
+        )
             DestroyOnTheSpot(inTheWay);
         Deliver(tile, row, column);
     }

@@ -65,7 +65,7 @@ public sealed partial class BBAGameManager_ver1
         foreach (var silo in m_tileBoard.m_siloList)
         {
             var tile = m_tileBoard.GetTileAt(silo.m_row, silo.m_column);
-            if (tile is { IsFixture: true })
+            if (tile != null && StaysPut(tile))
                 continue;
 
             var drawn = DrawFromMagicHat();
@@ -95,7 +95,7 @@ public sealed partial class BBAGameManager_ver1
 
         var (row, column) = (conch.m_row + step.Rows, conch.m_column + step.Columns);
         var inTheWay = m_tileBoard.GetTileAt(row, column);
-        if (!m_tileBoard.IsValidTileLocation(row, column) || inTheWay is { IsFixture: true })
+        if (!m_tileBoard.IsValidTileLocation(row, column) || (inTheWay != null && StaysPut(inTheWay)))
             return;
         if (inTheWay != null)
             DestroyOnTheSpot(inTheWay);

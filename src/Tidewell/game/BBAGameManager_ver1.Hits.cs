@@ -219,6 +219,12 @@ public sealed partial class BBAGameManager_ver1
         m_multiTileDict[id].Destroy();
     }
 
+    /// <summary>
+    /// Whether a tile withstands a current's push, a conch's gift and a geyser. Ice is among them: its goal has counted
+    /// every cell it spread to, and only breaking it may bring that down again.
+    /// </summary>
+    static bool StaysPut(Tile tile) => tile.IsFixture || tile.m_kind == TileKind.Ice;
+
     /// <summary>Removes a tile that something has pushed off its cell. It counts for no goal.</summary>
     void DestroyOnTheSpot(Tile tile)
     {

@@ -41,19 +41,23 @@ public sealed class BeltTests
         }
     }
 
+    public static TheoryData<string, bool> Unmovable => Boards.OnBoth("we", "ic");
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_current_that_runs_into_a_fixture_loses_its_tile_and_leaves_the_fixture(bool portals)
+    [MemberData(nameof(Unmovable))]
+    public void A_current_that_runs_into_a_fixture_or_ice_loses_its_tile_and_leaves_the_cell_alone(
+        string unmovable,
+        bool portals
+    )
     {
-        using var game = Play.Stage(WithCurrent("> > . . .", portals, (2, 2, ["we"])));
-        var (carried, well) = (Board.GetTileAt(2, 1)!, Board.GetTileAt(2, 2)!);
+        using var game = Play.Stage(WithCurrent("> > . . .", portals, (2, 2, [unmovable])));
+        var (carried, standing) = (Board.GetTileAt(2, 1)!, Board.GetTileAt(2, 2)!);
 
         game.Turn(0, 0);
         game.AssertSettled();
 
         Assert.DoesNotContain(carried, Board.m_tiles);
-        Assert.Same(well, Board.GetTileAt(2, 2));
+        Assert.Same(standing, Board.GetTileAt(2, 2));
     }
 
     [Theory]

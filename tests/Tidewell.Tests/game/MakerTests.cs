@@ -120,6 +120,20 @@ public sealed class MakerTests
             (4, 4),
             () => Assert.IsType<CYQCountbaseAnimateTileView_ver1>(Kinds(WrapMaker).Single().View)
         ),
+        ["a geyser leaves the ice that spread onto it"] = new(
+            "goals: ice 1",
+            [(0, 0, ["ic", "X"])],
+            Under((1, 0, "g")),
+            (4, 4),
+            () => Assert.Equal((2, 2), (Goal(), Kinds(Ice).Count))
+        ),
+        ["a conch leaves the ice on its side"] = new(
+            "goals: ice 1",
+            [(0, 0, ["cn>", "ic"])],
+            null,
+            (4, 4),
+            () => Assert.Equal((Ice, 2), (At(0, 1).m_kind, Kinds(Ice).Count))
+        ),
         ["a conch waits for its switch"] = new(
             "gifts: bomb",
             [(0, 0, ["cn>"]), (0, 2, ["sw"])],

@@ -41,6 +41,11 @@ static class Settled
             Pooled(Game.m_tileWrapperBoardView.Owner),
             wrappers.Select(wrapper => wrapper.m_linkedGameObject)
         );
+        var showing = OMPEffectManager_ver1
+            .Instance.Owner.Children.Where(pool => Enum.TryParse<EffectType>(pool.Name, out _))
+            .SelectMany(pool => pool.Children.Where(effect => effect.IsActive).Select(_ => pool.Name));
+        Assert.Empty(showing);
+
         var underlays = board.m_tileUnderlays.OfType<TileUnderlay>().ToList();
         AssertShownOnly(
             Pooled(Game.m_tileUnderlayBoardView.Owner),
