@@ -99,7 +99,7 @@ public sealed class JourneyTests
         game.Click("FailSet/TryAgainButton");
         game.WaitUntil(() => UI.IsShown(kStagePopup), "the stage popup");
         game.Click("UIStagePopUp/PlayButton");
-        WaitForTheFirstTap(game);
+        game.WaitForTheBoard();
         Assert.Equal((26, 1), (Controller.RemainMoves, Timer().m_count));
     }
 
@@ -113,7 +113,7 @@ public sealed class JourneyTests
         game.Click("PauseButton");
         Assert.True(UI.IsShown(kPausePopUp));
         game.Click("PlayOn");
-        WaitForTheFirstTap(game);
+        game.WaitForTheBoard();
         game.Turn(0, 0);
         game.Host.Run(1);
         Assert.Equal((25, 2), (Controller.RemainMoves, ((MKYUIGame_ver1)UI.GetUI(kGame)!).GoalSlots[0].Collected));
@@ -126,7 +126,7 @@ public sealed class JourneyTests
         var icon = goal.Back.Child("Item").Require<Animator>();
         game.Click("UIStagePopUp/PlayButton");
         Assert.NotEqual("Shake", icon.CurrentState()?.Name);
-        WaitForTheFirstTap(game);
+        game.WaitForTheBoard();
         Assert.Equal((26, 0, 999), (Controller.RemainMoves, goal.Collected, goal.Target));
 
         game.Click("PauseButton");
@@ -146,15 +146,8 @@ public sealed class JourneyTests
         game.WaitUntil(() => UI.IsShown(kStagePopup), "the stage popup");
         Assert.Equal(title, Scene.Find("UIStagePopUp/Title/Text")!.Require<Label>().Text);
         game.Click("UIStagePopUp/PlayButton");
-        WaitForTheFirstTap(game);
+        game.WaitForTheBoard();
     }
-
-    // The dimmed backdrop of the popups fades out after the gate has opened.
-    static void WaitForTheFirstTap(GameSession game) =>
-        game.WaitUntil(
-            () => StageFlow.AwaitsTap && Canvas.HitTest(Camera.Main!.WorldToScreen(BoardSpace.Cell(0, 0))) == null,
-            "the first tap"
-        );
 
     /// <summary>Taps plain groups, as a player who looks at the board would, until more moves are offered.</summary>
     static void PlayUntilOffered(GameSession game)

@@ -64,6 +64,13 @@ static class Play
         game.Host.Run(1);
     }
 
+    /// <summary>Waits until a tap on the board would be taken: the dimmed backdrop of popups fades out after the gate opens.</summary>
+    public static void WaitForTheBoard(this GameSession game) =>
+        game.WaitUntil(
+            () => StageFlow.AwaitsTap && Canvas.HitTest(Camera.Main!.WorldToScreen(BoardSpace.Cell(0, 0))) == null,
+            "the board"
+        );
+
     /// <summary>Taps a cell and waits for the turn to end.</summary>
     public static void Turn(this GameSession game, int row, int column)
     {

@@ -60,6 +60,24 @@ public sealed class StageEndTests
     }
 
     [Fact]
+    public void A_stage_cleared_again_gives_no_more_gold_and_keeps_the_frontier()
+    {
+        using var game = Play.Stage(kWin);
+        game.Tap(0, 0);
+        game.WaitUntil(() => UI.IsShown(kPopUpResult), "the result");
+        var (gold, frontier) = (Player.Gold, Player.MaxPlayAbleStage);
+
+        game.Click("ClearSet/TryAgainButton");
+        game.Click("UIStagePopUp/PlayButton");
+        game.WaitForTheBoard();
+        game.Tap(0, 0);
+        game.WaitUntil(() => UI.IsShown(kPopUpResult), "the result");
+
+        Assert.Equal((gold, frontier, 2), (Player.Gold, Player.MaxPlayAbleStage, frontier));
+        Assert.False(Scene.Find("UIResultPopUp")!.Child("ClearSet/ResultBG/FirstClear").IsActive);
+    }
+
+    [Fact]
     public void Only_a_normal_clear_moves_the_frontier()
     {
         using var game = Play.Home(kWin, Play.Bonus(kWin));
@@ -68,8 +86,7 @@ public sealed class StageEndTests
         UI.Close(kMain);
         UI.Open(kStagePopup);
         game.Click("UIStagePopUp/PlayButton");
-        game.WaitUntil(() => StageFlow.AwaitsTap, "the first tap");
-        game.Host.Run(1);
+        game.WaitForTheBoard();
         game.Tap(0, 0);
         game.WaitUntil(() => UI.IsShown(kPopUpResult), "the result");
 
