@@ -106,17 +106,12 @@ public static class PlaytestCommand
                     options.Boosters,
                     log
                 ).Play();
-                display.Count(results[i]);
+                display.Count(results[i], results[i].Broken is { } rule ? Describe(options, rule) : null);
             }
         );
         display.Finish();
 
         var broken = results.Select(result => result.Broken).OfType<BrokenRule>().ToList();
-        foreach (var rule in broken)
-        {
-            progress.WriteLine($"BROKEN at stage {rule.Stage}, seed {rule.Seed}, move {rule.Move}: {rule.Rule}");
-            progress.WriteLine($"  replay: {ReplayCommand(options, rule)}");
-        }
         foreach (var (stage, i) in chosen.Select((stage, i) => (stage, i)))
         {
             var played = results.AsSpan(i * options.Runs, options.Runs).ToArray();
@@ -128,6 +123,9 @@ public static class PlaytestCommand
         );
         return broken.Count == 0 ? 0 : 1;
     }
+
+    static string Describe(PlaytestOptions options, BrokenRule rule) =>
+        $"BROKEN at stage {rule.Stage}, seed {rule.Seed}, move {rule.Move}: {rule.Rule}\n  replay: {ReplayCommand(options, rule)}";
 
     static string ReplayCommand(PlaytestOptions options, BrokenRule rule) =>
         "dotnet run -c Release --project tools/Tidewell.Workbench -- playtest"

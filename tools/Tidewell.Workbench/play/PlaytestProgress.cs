@@ -14,10 +14,13 @@ public sealed class PlaytestProgress(TextWriter output, int total)
     int m_broken;
     long m_shownAt = -kMillisecondsBetweenLines;
 
-    public void Count(AttemptResult result)
+    /// <summary>Counts an attempt that has ended, and tells at once what it found, if anything.</summary>
+    public void Count(AttemptResult result, string? finding = null)
     {
         lock (m_lock)
         {
+            if (finding != null)
+                output.Write($"{(m_done > 0 ? "\n" : "")}{finding}\n");
             m_done++;
             m_won += result.Won ? 1 : 0;
             m_broken += result.Broken != null ? 1 : 0;

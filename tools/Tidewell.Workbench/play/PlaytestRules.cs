@@ -10,6 +10,8 @@ public sealed class PlaytestRules
     /// <summary>A tile that slid or fell has come to rest this close to its cell.</summary>
     const float kOnCell = 0.5f;
 
+    static readonly int kGone = Animator.Hash("Gone");
+
     readonly Dictionary<SceneObject, int> m_effectPoolSizes = [];
 
     static BBAGameManager_ver1 Game => BBAGameManager_ver1.Instance;
@@ -26,14 +28,20 @@ public sealed class PlaytestRules
 
     static IEnumerable<SceneObject> TileObjects => TilePools.SelectMany(pool => pool.Children);
 
-    /// <summary>No tile slides, falls or flies, and no wrapper or underlay moves.</summary>
+    /// <summary>No tile slides, falls, flies or shrinks away, and no wrapper or underlay moves.</summary>
     public static bool MotionIsOver() =>
-        TileObjects
+        TileObjects.All(shown => !shown.IsActive || !IsBreaking(shown))
+        && TileObjects
             .Concat(Game.m_tileWrapperBoardView.Owner.Children)
             .Concat(Game.m_tileUnderlayBoardView.Owner.Children)
             .All(shown =>
                 !shown.IsActive || (!Tweens.IsTweening(shown) && shown.Get<Body>() is null or { IsKinematic: true })
             );
+
+    /// <summary>Shrinking away, or gone and about to give its object back to the pool.</summary>
+    static bool IsBreaking(SceneObject shown) =>
+        shown.Get<RSPTileView_ver1>()?.m_animator.CurrentState()?.Hash is { } state
+        && (state == AnimatorHash.Destroy || state == kGone);
 
     /// <summary>All rules for an open gate, the first one broken.</summary>
     public string? Check() =>
@@ -98,7 +106,7 @@ public sealed class PlaytestRules
 
     static string Describe(SceneObject stray) =>
         stray.Get<RSPTileView_ver1>() is { } view
-            ? $"it shows {view.kind} {view.colorinfo} of ({view.row}, {view.column})"
+            ? $"it shows {view.kind} {view.colorinfo} of ({view.row}, {view.column}), in its {view.m_animator.CurrentState()?.Name} state"
             : "";
 
     /// <summary>A wrapper or an underlay as the model has it, or as its view shows it.</summary>

@@ -22,7 +22,7 @@ public sealed class PlaytestStages
         );
 
     /// <summary>
-    /// The stages of a stage text, of a folder of them (numbered in the order of their names) or of a compiled stage
+    /// The stages of a stage text, of a folder of them (numbered by their names) or of a compiled stage
     /// file, as normal stages in place of the shipped ones.
     /// </summary>
     /// <exception cref="StageTextException">A stage text breaks the notation.</exception>
@@ -45,6 +45,10 @@ public sealed class PlaytestStages
         files[PFEStageManager_ver1.kNormalStagesPath + ".bytes"] = compiled;
         return new([.. Numbers(compiled, false)], files);
     }
+
+    /// <summary>A file named by a number is that stage, as in stages/; any other is numbered by its place.</summary>
+    static int NumberOf(string file, int place) =>
+        int.TryParse(Path.GetFileNameWithoutExtension(file), out var number) && number > 0 ? number : place + 1;
 
     static Dictionary<string, byte[]> NoTutorials() => new() { [kTutorials] = "<plist><dict/></plist>"u8.ToArray() };
 
