@@ -8,6 +8,7 @@ public static class NoHeartsPopup
         EGCUINoHeartLeft_ver1 popup = null!;
         var buy = Kit.PriceButton("Buy", () => popup.OnClickBuyHeart(), 250, 100, out var price).At(135, 0);
         var full = Kit.GreyButton("Full", "", 250, 100, "Icons/gold").At(135, 0);
+        var video = Kit.VideoButton("Video", Kit.Say("hearts.video"), () => popup.OnClickADHeart()).At(0, -266);
         var sheet = Kit.Sheet(
             "Panel",
             Kit.Say("hearts.title"),
@@ -36,7 +37,7 @@ public static class NoHeartsPopup
                     buy,
                     full
                 ),
-            Kit.VideoButton("Video", Kit.Say("hearts.video"), () => popup.OnClickADHeart()).At(0, -266)
+            video
         );
         popup = new()
         {
@@ -46,6 +47,7 @@ public static class NoHeartsPopup
             m_textDiableCurrencyValue = full.Child<Label>("Text"),
             m_buttonBuyItemGo = buy,
             m_buttonDisableItemGo = full,
+            m_buttonAdHeart = video.Require<Button>(),
         };
         return Kit.BarePopup(popup, "UINoHeartLeft", Motions.Popup, sheet);
     }

@@ -30,6 +30,10 @@ public sealed class CTIUIShopPackageStock_ver1 : ShopCell
         m_lockedLook.SetActive(!IsUnlocked);
     }
 
+    // Greyed while there is no video to watch, like every other advertisement button.
+    protected override void OnLateUpdate() =>
+        m_openLook.Require<Button>().Interactable = CBEADManager_ver1.Instance.isCanShowRewardBasedVideoAd();
+
     protected override void OnStart()
     {
         if (!IsProduct)

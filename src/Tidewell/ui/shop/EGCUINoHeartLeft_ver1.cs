@@ -13,6 +13,9 @@ public sealed class EGCUINoHeartLeft_ver1 : GoldBarPopup
     public required SceneObject m_buttonBuyItemGo;
     public required SceneObject m_buttonDisableItemGo;
 
+    /// <summary>Greyed while there is no video to watch, so that it never looks as if it would give a heart.</summary>
+    public required Button m_buttonAdHeart;
+
     StoreItemData? m_storeStockData;
     int m_shownHearts = -1;
 
@@ -80,6 +83,9 @@ public sealed class EGCUINoHeartLeft_ver1 : GoldBarPopup
     }
 
     protected override void OnFixedUpdate() => OnRefreshLifeValue();
+
+    protected override void OnLateUpdate() =>
+        m_buttonAdHeart.Interactable = CBEADManager_ver1.Instance.isCanShowRewardBasedVideoAd();
 
     static bool IsShopShowing() => UI.IsShown(TW_GAME_UIType.kShopPopup);
 }
