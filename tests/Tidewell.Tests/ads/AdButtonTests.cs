@@ -71,6 +71,37 @@ public class AdButtonTests
         Assert.All(StartItems, item => Assert.Equal(3, Player.GetItemCount(item)));
     }
 
+    [Fact]
+    public void Get_reward_pays_fifty_gold_once_an_opening_and_a_heart_for_an_advertisement_keeps_the_continue_open()
+    {
+        using var game = Playing();
+        Player.life = 2;
+        var (gold, hearts) = (Player.Gold, Player.life);
+        foreach (var goal in StageFlow.Goals.Keys.ToList())
+            StageFlow.Goals[goal] = 0;
+        UI.Open(kPopUpResult);
+        Watch(game, "GetRewardButton");
+        Assert.Equal(gold + 50, Player.Gold);
+        Assert.False(Scene.Find<CQUUIResultPopUp_ver1>()!.Owner.Child<Button>("ClearSet/GetRewardButton").Interactable);
+
+        UI.Close(kPopUpResult);
+        game.Host.Run(6);
+        var offer = (VCKUIAddMovePopUp_ver1)UI.Open(kAddMove)!;
+        offer.SetAddMovePopUp(0, () => { }, () => { });
+        Watch(game, "HeartButton");
+        Assert.Equal(hearts + 1, Player.life);
+        Assert.True(UI.IsShown(kAddMove));
+    }
+
+    static void Watch(GameSession game, string button)
+    {
+        game.WaitUntil(() => StageFlow.CanWatchAdvertisement, "an advertisement");
+        game.Click(button);
+        game.Host.Run(kWatched);
+        AdScreen.Current.Close();
+        game.Host.Run(1);
+    }
+
     static GameSession Ready(Action<HeadlessHost>? prepare = null)
     {
         var game = GameSession.Start(prepare: host =>
