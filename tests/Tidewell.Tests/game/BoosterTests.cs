@@ -102,4 +102,27 @@ public sealed class BoosterTests
 
         Assert.Null(Scene.Find(button));
     }
+
+    // Y where the booster takes the tile, in the order of the display: hammer, wand, cupid, hat, mirror ball, row, column.
+    [Theory]
+    [InlineData("-", "NNNNNNN")]
+    [InlineData("-#", "YNNNYYY")]
+    [InlineData("tu", "NNNNNNN")]
+    [InlineData("tu#", "YNNNYYY")]
+    [InlineData("O#", "YYNYYYY")]
+    public void A_booster_takes_a_special_or_a_fixed_piece_only_through_its_net(string piece, string takes)
+    {
+        for (var index = 0; index < takes.Length; index++)
+        {
+            var booster = MKYUIGame_ver1.Boosters[index].Item;
+            using var game = Play.Stage(Boards.Mixed(false, (2, 2, [piece])));
+            Own(booster, 1);
+
+            Select(booster);
+            game.Tap(2, 2);
+
+            var taken = Game.m_gameState != GameState.UseItem;
+            Assert.True(takes[index] == 'Y' == taken, $"{booster} on {piece}");
+        }
+    }
 }
