@@ -70,6 +70,63 @@ public class AroundScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(-200, 0.2f, 2)]
+    [InlineData(200, 0.2f, 1)]
+    [InlineData(-100, 0.2f, 1)]
+    [InlineData(-200, 0.6f, 1)]
+    public void A_quick_swipe_of_more_than_100_pixels_turns_the_page_and_presses_no_stage(
+        float pixels,
+        float seconds,
+        int chapter
+    )
+    {
+        using var game = GameSession.Start();
+        var map = (HHKUIStage_ver1)UI.Open(kStage)!;
+        game.Host.Run(0.5f);
+        var start = Camera.Main!.WorldToScreen(map.Owner.Child("StageLayout/Stage (0)").Position);
+
+        Drag(game.Host, start, start + new Vector2(pixels, 0), seconds);
+        game.Host.Run(1);
+
+        Assert.Equal($"Chapter {chapter}", map.m_chapterText.Text);
+        Assert.False(UI.IsShown(kStagePopup));
+    }
+
+    [Fact]
+    public void The_achievements_scroll_by_drag_and_by_mouse_wheel()
+    {
+        using var game = GameSession.Start();
+        UI.Open(kAchievementPopup);
+        game.Host.Run(1);
+        var list = Scene.Find("UIAchievementPopup")!.GetInChildren<ScrollView>()!;
+        var middle = Camera.Main!.WorldToScreen(list.Owner.Position);
+
+        game.Host.Input.Move(middle);
+        game.Host.Input.Wheel(-2);
+        game.Host.Run(0.5f);
+        var wheeled = list.Progress;
+        Drag(game.Host, middle, middle + new Vector2(0, 300), 0.3f);
+        game.Host.Run(0.5f);
+
+        Assert.InRange(wheeled, 0.01f, 0.99f);
+        Assert.True(list.Progress > wheeled);
+    }
+
+    /// <summary>Presses, moves in even steps over so many seconds, and releases.</summary>
+    static void Drag(HeadlessHost host, Vector2 from, Vector2 to, float seconds)
+    {
+        const int kSteps = 10;
+        host.Input.Press(from);
+        for (var step = 1; step <= kSteps; step++)
+        {
+            host.Input.Move(Vector2.Lerp(from, to, (float)step / kSteps));
+            host.Run(seconds / kSteps);
+        }
+        host.Input.Release(to);
+        host.Step();
+    }
+
     [Fact]
     public void Paying_opens_the_chapter_on_the_map_at_once_and_it_cannot_be_bought_twice()
     {
