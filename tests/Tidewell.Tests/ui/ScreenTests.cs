@@ -50,6 +50,33 @@ public class ScreenTests
     }
 
     [Fact]
+    public void The_gold_bar_follows_a_lost_stage_through_the_shop_and_back_to_home()
+    {
+        using var game = GameSession.Start();
+        var bar = (QLCUICurrency_ver1)UI.GetUI(kCurrency)!;
+        string? UnderBar()
+        {
+            game.Host.Run(0.5f);
+            return bar.IsActive() ? bar.Owner.Parent!.Children[bar.Owner.SiblingIndex - 1].Name : null;
+        }
+        UI.Close(kMain);
+        Player.Gold = 0;
+        var offer = (VCKUIAddMovePopUp_ver1)UI.Open(kAddMove)!;
+        offer.SetAddMovePopUp(0, () => { }, () => UI.Open(kPopUpResult));
+        Assert.Equal("UIAddMovePopUp", UnderBar());
+
+        game.Click("AddMoveButton");
+        Assert.Equal("UIShopPopup", UnderBar());
+        UI.Close(kShopPopup);
+        Assert.Equal("UIAddMovePopUp", UnderBar());
+        offer.Close();
+        Assert.Null(UnderBar());
+        ((CQUUIResultPopUp_ver1)UI.GetUI(kPopUpResult)!).OnClickClose();
+
+        Assert.Equal(("UIMain", 1), (UnderBar(), bar.HistoryCount));
+    }
+
+    [Fact]
     public void The_back_key_closes_a_popup_that_is_still_dropping_and_leaves_touches_free()
     {
         using var game = GameSession.Start();
