@@ -36,6 +36,10 @@ public sealed partial class WUPUIManager_ver1
     {
         if (m_popUpTouchDisableBackground is not { IsDestroyed: false } dimmer)
             return;
+        // The dimmer holds clicks back only while a popup is up; fading out, it lets the next tap through.
+        var isHolding = m_popupList is [.., _];
+        if (dimmer.Renderer is Image image)
+            image.BlocksPointer = isHolding;
         if (m_popupList is [.., var top])
         {
             dimmer.Faded(Math.Min(dimmer.Alpha + Time.Delta, kDimmerAlpha)).SetActive(true);

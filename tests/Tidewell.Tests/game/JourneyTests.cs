@@ -104,6 +104,20 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void The_first_tap_after_a_popup_closes_reaches_the_board()
+    {
+        using var game = Play.Campaign([kSecond]);
+        Start(game, "Lv. 1");
+        game.Click("PauseButton");
+        game.Click("PlayOn");
+        game.WaitUntil(() => !UI.IsShown(kPausePopUp) && StageFlow.AwaitsTap, "the pause popup to go");
+
+        // The dimmer is still fading out here, and must not take the tap.
+        Assert.True(Scene.Find("PopUpTouchDisableBackground") is { IsActive: true });
+        Assert.Null(Canvas.HitTest(Camera.Main!.WorldToScreen(BoardSpace.Cell(0, 0))));
+    }
+
+    [Fact]
     public void A_player_pauses_plays_on_retries_and_quits()
     {
         using var game = Play.Campaign([kSecond]);
