@@ -27,19 +27,19 @@ public static class AdPlacards
     {
         const float kArt = 76;
         const float kMargin = 14;
-        var textWidth = size.X - kArt - 3 * kMargin;
+        var textWidth = size.X - kArt - kMarkWidth - 4 * kMargin;
         var card = Kit.Panel("Placard", size.X, size.Y)
             .Holding(
                 Kit.Picture("Art", placard.Art, kArt).Anchored(Anchor.Left).At(kMargin + kArt / 2, 0),
                 Kit.Text("Title", Kit.Say(placard.TitleKey), 28, textWidth)
                     .Anchored(Anchor.Left, Anchor.Left)
-                    .At(kArt + 2 * kMargin, 24)
+                    .At(kArt + 2 * kMargin, 26)
                     .Aligned(Anchor.Left),
                 Kit.Paragraph("Body", Kit.Say(placard.BodyKey), 24, textWidth, 56)
                     .Anchored(Anchor.Left, Anchor.Left)
-                    .At(kArt + 2 * kMargin, -16)
+                    .At(kArt + 2 * kMargin, -12)
                     .Aligned(Anchor.TopLeft),
-                Mark().Anchored(Anchor.TopRight, Anchor.TopRight).At(-8, -6)
+                Mark().Anchored(Anchor.Right, Anchor.Right).At(-kMargin, 0)
             );
         var strip = new SceneObject("Banner")
             .Anchored(Anchor.Bottom, Anchor.Bottom)
