@@ -16,7 +16,7 @@ public sealed class DesktopSettings
     public string? this[string key] => m_values[key] is { Length: > 0 } value ? value : null;
 
     public string DataFolder =>
-        this["DataDir"]
+        this[SettingNames.DataDir]
         ?? Path.Combine(
             Environment.GetFolderPath(
                 Environment.SpecialFolder.ApplicationData,
@@ -26,7 +26,10 @@ public sealed class DesktopSettings
         );
 
     public string Language =>
-        (this["Language"] ?? CultureInfo.CurrentUICulture.Name).StartsWith("zh", StringComparison.OrdinalIgnoreCase)
+        (this[SettingNames.Language] ?? CultureInfo.CurrentUICulture.Name).StartsWith(
+            "zh",
+            StringComparison.OrdinalIgnoreCase
+        )
             ? "zh-Hans"
             : "en";
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Tidewell.Desktop;
 
 /// <summary>The preferences as one flat JSON object, replaced atomically, with the save before it kept as a backup.</summary>
-sealed class PreferenceFile(string path, Action<string> warn) : IPreferenceStore
+public sealed class PreferenceFile(string path, Action<string> warn) : IPreferenceStore
 {
     readonly string m_backup = path + ".bak";
     readonly string m_draft = path + ".tmp";

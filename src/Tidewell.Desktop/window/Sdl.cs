@@ -30,13 +30,17 @@ public static unsafe partial class Sdl
     {
         // Otherwise Windows draws a scaled desktop's window small and stretches it.
         SDL_SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
-        // With no display SDL falls back to a driver that shows nothing.
+        // With no display SDL falls back to a driver that shows nothing. Asked on Linux without one, it would
+        // first print complaints of its own beside the one message the player needs.
         if (
-            SDL_InitSubSystem(kVideoSubsystem) != 0
+            OperatingSystem.IsLinux() && !HasVariable("DISPLAY") && !HasVariable("WAYLAND_DISPLAY")
+            || SDL_InitSubSystem(kVideoSubsystem) != 0
             || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev"
         )
             throw new StartupException("There is no display to open a window on (is DISPLAY set?).");
     }
+
+    static bool HasVariable(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 };
 
     /// <summary>The main display without its task bars.</summary>
     internal static Vector2 UsableDisplaySize()

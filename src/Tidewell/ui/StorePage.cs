@@ -1,7 +1,7 @@
 /// <summary>The game's page in a store. Without the setting, nothing leads there.</summary>
 public static class StorePage
 {
-    public const string kLinkSetting = "StoreLinkPrefix";
+    public const string kLinkSetting = SettingNames.StoreLinkPrefix;
     const string kApplicationId = "tidewell";
 
     public static bool IsSet => Settings.Get(kLinkSetting).Length > 0;

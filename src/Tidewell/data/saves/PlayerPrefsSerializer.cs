@@ -10,8 +10,6 @@ using Game.Library;
 /// </summary>
 public static class PlayerPrefsSerializer
 {
-    const string kPassPhraseSetting = "PassPhrase";
-
     /// <summary>The record under the key, or null for none. A value that cannot be read is set aside, never lost.</summary>
     public static T? LoadAndMigrate<T>(string key)
         where T : class
@@ -124,7 +122,7 @@ public static class PlayerPrefsSerializer
 
     static TripleDES Cipher()
     {
-        if (Settings.Get(kPassPhraseSetting) is not { Length: > 0 } passPhrase)
+        if (Settings.Get(SettingNames.PassPhrase) is not { Length: > 0 } passPhrase)
             throw new CryptographicException("No pass phrase is set.");
         var cipher = TripleDES.Create();
         // The two-key form spelt out as three keys, the first repeated: not every platform takes the short one.

@@ -1,0 +1,90 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Tidewell.Desktop.Tests;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    const string kFileName = "preferences.json";
+
+    readonly TempFolder m_folder = new();
+    readonly List<string> m_warnings = [];
+
+    string FilePath => m_folder[kFileName];
+
+    public void Dispose() => m_folder.Dispose();
+
+    PreferenceFile Store() => new(FilePath, m_warnings.Add);
+
+    [Fact]
+    public void A_save_is_one_flat_object_that_comes_back_and_keeps_the_save_before_it()
+    {
+        Store().Save(new Dictionary<string, object> { ["Bgm"] = 1, ["UserProperty"] = "AAEAAAD/////" });
+        Store().Save(new Dictionary<string, object> { ["Bgm"] = 0, ["Note"] = "\"quoted\" ünïcode" });
+
+        using (var saved = JsonDocument.Parse(File.ReadAllBytes(FilePath)))
+        {
+            Assert.Equal(JsonValueKind.Object, saved.RootElement.ValueKind);
+            Assert.All(
+                saved.RootElement.EnumerateObject(),
+                entry => Assert.Contains(entry.Value.ValueKind, new[] { JsonValueKind.Number, JsonValueKind.String })
+            );
+        }
+        Assert.Equal(new Dictionary<string, object> { ["Bgm"] = 0, ["Note"] = "\"quoted\" ünïcode" }, Store().Load());
+        Assert.Equal("AAEAAAD/////", new PreferenceFile(FilePath + ".bak", m_warnings.Add).Load()["UserProperty"]);
+        Assert.Empty(m_warnings);
+    }
+
+    public static TheoryData<string> DamagedFiles =>
+        [
+            "",
+            "{\"Bgm\": 1",
+            "[1, 2]",
+            "{\"Bgm\": 1.5}",
+            "{\"Bgm\": true}",
+            "{\"Bgm\": 99999999999}",
+            "\u0000\u0001\u00ff",
+        ];
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_set_aside_never_overwritten_and_the_last_good_copy_is_used(string damage)
+    {
+        Store().Save(new Dictionary<string, object> { ["Bgm"] = 1 });
+        Store().Save(new Dictionary<string, object> { ["Bgm"] = 0 });
+        File.WriteAllText(FilePath, damage, Encoding.Latin1);
+
+        Assert.Equal(new Dictionary<string, object> { ["Bgm"] = 1 }, Store().Load());
+        Store().Save(new Dictionary<string, object> { ["Sound"] = 0 });
+        File.WriteAllText(FilePath, damage, Encoding.Latin1);
+        Assert.Equal(new Dictionary<string, object> { ["Bgm"] = 1 }, Store().Load());
+
+        Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged-1", Encoding.Latin1));
+        Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged-2", Encoding.Latin1));
+        Assert.Equal(2, m_warnings.Count(warning => warning.Contains("damaged and has been set aside")));
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_play_goes_on_and_the_next_save_and_the_exit_write_it()
+    {
+        Store().Save(new Dictionary<string, object> { ["Bgm"] = 1 });
+        using var host = new HeadlessHost { Preferences = Store() };
+        host.Start();
+        // A folder where the new copy must go stands for a full or locked disk, also to a user who may write anywhere.
+        var blocker = Directory.CreateDirectory(FilePath + ".tmp");
+
+        Preferences.SetInt("Bgm", 0);
+        Preferences.Save();
+        host.Run(0.1f);
+        Assert.Contains(host.Logged, entry => entry.Message.Contains("could not be saved and will be tried again"));
+        Assert.Equal(1, Store().Load()["Bgm"]);
+
+        blocker.Delete();
+        Preferences.Save();
+        Assert.Equal(0, Store().Load()["Bgm"]);
+
+        Preferences.SetInt("Sound", 0);
+        host.Dispose();
+        Assert.Equal(new Dictionary<string, object> { ["Bgm"] = 0, ["Sound"] = 0 }, Store().Load());
+    }
+}

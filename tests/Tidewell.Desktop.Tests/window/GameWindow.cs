@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+
+namespace Tidewell.Desktop.Tests;
+
+/// <summary>The desktop build running in its window on a virtual display, clicked and watched from outside.</summary>
+sealed class GameWindow : IDisposable
+{
+    static readonly TimeSpan kLongestExit = TimeSpan.FromSeconds(15);
+
+    readonly VirtualDisplay m_display;
+    readonly Process m_game;
+    readonly StringBuilder m_output;
+    readonly string m_id;
+
+    GameWindow(VirtualDisplay display, Process game, StringBuilder output, string id)
+    {
+        (m_display, m_game, m_output, m_id) = (display, game, output, id);
+        var geometry = Geometry(display, id);
+        (Left, Top, Width, Height) = (geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+    }
+
+    public int Left { get; }
+    public int Top { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>What the game wrote to its console so far.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (m_output)
+                return m_output.ToString();
+        }
+    }
+
+    public static GameWindow Open(VirtualDisplay display, ProcessStartInfo start, TimeSpan limit)
+    {
+        var game = Process.Start(start)!;
+        var output = new StringBuilder();
+        DataReceivedEventHandler keep = (_, line) =>
+        {
+            lock (output)
+                output.AppendLine(line.Data);
+        };
+        game.OutputDataReceived += keep;
+        game.ErrorDataReceived += keep;
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        var deadline = Stopwatch.StartNew();
+        while (deadline.Elapsed < limit && !game.HasExited)
+        {
+            // A search that finds nothing fails; the window is simply not there yet.
+            var found = Try(() => display.RunText("xdotool", "search", "--name", "^Tidewell$"));
+            // The window opens at a size of its own and takes the game's size a moment later.
+            if (
+                found?.Split('\n', StringSplitOptions.RemoveEmptyEntries) is [var id, ..]
+                && Geometry(display, id.Trim()) is var geometry
+                && geometry["HEIGHT"] > geometry["WIDTH"]
+            )
+                return new GameWindow(display, game, output, id.Trim());
+            Thread.Sleep(200);
+        }
+        game.Kill();
+        game.WaitForExit();
+        lock (output)
+            throw new TimeoutException($"No window opened within {limit.TotalSeconds} s. The game wrote: {output}");
+    }
+
+    static Dictionary<string, int> Geometry(VirtualDisplay display, string id) =>
+        display
+            .RunText("xdotool", "getwindowgeometry", "--shell", id)
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+
+    /// <summary>The window's picture as it is now.</summary>
+    public Frame Capture() =>
+        Frame.FromWindowDump(m_display.Run("xwd", "-silent", "-root")).Crop(Left, Top, Width, Height);
+
+    /// <summary>Captures until a frame passes the test, and answers it.</summary>
+    public Frame WaitFor(Func<Frame, bool> test, string what, TimeSpan limit)
+    {
+        var deadline = Stopwatch.StartNew();
+        for (var frame = Capture(); ; frame = Capture())
+        {
+            if (test(frame))
+                return frame;
+            if (deadline.Elapsed > limit || m_game.HasExited)
+                throw new TimeoutException(
+                    $"Waited {limit.TotalSeconds} s in vain for {what}; the last frame is {frame.Save(what.Replace(' ', '-'))}. "
+                        + $"The game wrote: {Output}"
+                );
+            Thread.Sleep(150);
+        }
+    }
+
+    /// <summary>A real click of the left button at a pixel of the window, counted from its top left.</summary>
+    public void Click(Vector2 pixel) =>
+        m_display.Run(
+            "xdotool",
+            "mousemove",
+            "--window",
+            m_id,
+            ((int)pixel.X).ToString(CultureInfo.InvariantCulture),
+            ((int)pixel.Y).ToString(CultureInfo.InvariantCulture),
+            "click",
+            "1"
+        );
+
+    /// <summary>Asks the game to end, as the system does at log-out, and answers its exit code.</summary>
+    public int Close()
+    {
+        Process.Start("kill", ["-TERM", m_game.Id.ToString(CultureInfo.InvariantCulture)])!.WaitForExit();
+        if (!m_game.WaitForExit(kLongestExit))
+            throw new TimeoutException($"The game did not end within {kLongestExit.TotalSeconds} s of being asked to.");
+        m_game.WaitForExit();
+        return m_game.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        if (!m_game.HasExited)
+            m_game.Kill();
+        m_game.WaitForExit();
+        m_game.Dispose();
+    }
+
+    static string? Try(Func<string> run)
+    {
+        try
+        {
+            return run();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Tidewell.Desktop.Tests;
+
+/// <summary>An X display server of the test's own, on a display number that the server picks free.</summary>
+sealed class VirtualDisplay : IDisposable
+{
+    const string kScreen = "1366x768x24";
+    static readonly TimeSpan kLongestStart = TimeSpan.FromSeconds(15);
+
+    readonly Process m_server;
+
+    VirtualDisplay(Process server, string name) => (m_server, Name) = (server, name);
+
+    /// <summary>Such as ":12".</summary>
+    public string Name { get; }
+
+    public static VirtualDisplay Start()
+    {
+        // The server writes its display number to standard output once it takes connections.
+        var server = Process.Start(
+            new ProcessStartInfo("Xvfb")
+            {
+                ArgumentList = { "-displayfd", "1", "-screen", "0", kScreen, "-nolisten", "tcp" },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            }
+        )!;
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        var number = server.StandardOutput.ReadLineAsync();
+        if (!number.Wait(kLongestStart) || number.Result is not { Length: > 0 } display)
+        {
+            server.Kill();
+            server.Dispose();
+            throw new TimeoutException("Xvfb did not start.");
+        }
+        return new VirtualDisplay(server, ":" + display.Trim());
+    }
+
+    /// <summary>Runs an X client on this display to its end and answers what it wrote.</summary>
+    public byte[] Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        arguments.ToList().ForEach(start.ArgumentList.Add);
+        start.Environment["DISPLAY"] = Name;
+        using var client = Process.Start(start)!;
+        var output = new MemoryStream();
+        var copy = client.StandardOutput.BaseStream.CopyToAsync(output);
+        var errors = client.StandardError.ReadToEndAsync();
+        if (!client.WaitForExit(kLongestStart))
+        {
+            client.Kill();
+            throw new TimeoutException($"{program} {string.Join(' ', arguments)} did not end.");
+        }
+        copy.Wait();
+        if (client.ExitCode != 0)
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed: {errors.Result}");
+        return output.ToArray();
+    }
+
+    public string RunText(string program, params string[] arguments) =>
+        System.Text.Encoding.UTF8.GetString(Run(program, arguments));
+
+    public void Dispose()
+    {
+        m_server.Kill();
+        m_server.WaitForExit();
+        m_server.Dispose();
+    }
+}

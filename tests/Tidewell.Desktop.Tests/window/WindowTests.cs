@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Tidewell.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    const string kSecret = "a-pass-phrase-never-to-be-logged";
+    static readonly TimeSpan kLongestStart = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan kLongestStage = TimeSpan.FromSeconds(120);
+    static readonly TimeSpan kTurn = TimeSpan.FromSeconds(0.25);
+
+    readonly VirtualDisplay m_display = VirtualDisplay.Start();
+    readonly TempFolder m_data = new();
+
+    public void Dispose()
+    {
+        m_display.Dispose();
+        m_data.Dispose();
+    }
+
+    [WindowTheory]
+    [InlineData("ItemInfoData", null, "The table GameConfig/ItemInfoData.plist is missing.")]
+    [InlineData(
+        "ChapterConfig",
+        "<plist><dict><key>1</key><date/></dict></plist>",
+        "The table GameConfig/ChapterConfig.plist is malformed. Unsupported"
+    )]
+    public void A_missing_or_malformed_table_stops_the_game_with_one_message_naming_it(
+        string table,
+        string? contents,
+        string cause
+    )
+    {
+        using var program = new TempFolder();
+        CopyFolder(DesktopProgram.Folder, program.Path);
+        var file = Path.Combine(program.Path, "assets", "GameConfig", table + ".plist");
+        if (contents == null)
+            File.Delete(file);
+        else
+            File.WriteAllText(file, contents);
+
+        var (exitCode, output) = DesktopProgram.RunToEnd(
+            DesktopProgram.StartInfo(m_data.Path, m_display.Name, program.Path)
+        );
+
+        Assert.NotEqual(0, exitCode);
+        Assert.StartsWith($"Tidewell cannot start. {cause}", output.Trim());
+        Assert.Single(output.Trim().Split('\n'));
+    }
+
+    [WindowFact]
+    public void The_window_opens_on_the_home_screen_and_a_stage_is_won_with_real_clicks()
+    {
+        var start = DesktopProgram.StartInfo(m_data.Path, m_display.Name);
+        start.Environment["TIDEWELL_PASSPHRASE"] = kSecret;
+        using var window = GameWindow.Open(m_display, start, kLongestStart);
+
+        // Portrait, and room to spare on a display of 1366 x 768.
+        Assert.InRange(window.Height, window.Width * 1.5, 768);
+        var map = ScreenMap.Of(window.Size);
+        var home = window.WaitFor(
+            frame => IsGreen(frame.Around(map.StartButtonFace)),
+            "the home screen",
+            kLongestStart
+        );
+        Assert.InRange(home.DistinctColours(), 2000, int.MaxValue);
+        var (r, g, b) = home.Around(map.Beach);
+        Assert.True(r > 170 && r > b + 40 && g > b, $"The beach is ({r}, {g}, {b}).");
+        window.Click(map.StartButton);
+        window.WaitFor(frame => IsGreen(frame.Around(map.PlayButtonFace)), "the stage popup", kLongestStart);
+        window.Click(map.PlayButton);
+        PlayUntilCleared(window, map);
+        // The sheet covers the board but for the goals' pictures on it.
+        var reader = new BoardReader(map);
+        window.WaitFor(
+            frame =>
+                reader.Read(frame).Cast<BoardReader.Look>().Count(look => look != BoardReader.Look.Other)
+                    < map.Cells.Length / 4
+                && IsPale(frame.Around(window.Size / 2)),
+            "the result popup over the board",
+            kLongestStart
+        );
+
+        Assert.Equal(0, window.Close());
+        Assert.Equal(1, SavedPlayer().LastClearedStage);
+        var log = File.ReadAllText(m_data[DataFolder.LogName]);
+        Assert.Single(log.Split('\n'), line => line.Contains("There is no audio device; the game runs silent."));
+        Assert.DoesNotContain(kSecret, log + window.Output);
+    }
+
+    void PlayUntilCleared(GameWindow window, ScreenMap map)
+    {
+        var reader = new BoardReader(map);
+        var clock = Stopwatch.StartNew();
+        var (last, tapped) = ("", "");
+        HashSet<(int, int)> refused = [];
+        while (SavedPlayer().LastClearedStage < 1)
+        {
+            var frame = window.Capture();
+            var looks = reader.Read(frame);
+            if (clock.Elapsed > kLongestStage)
+                Assert.Fail(
+                    $"The stage was not won within {kLongestStage.TotalSeconds} s; the last frame is {frame.Save("stage")}, "
+                        + $"read as\n{BoardReader.Describe(looks)}"
+                );
+            // A board read twice alike has stopped moving; one that is still as it was when tapped refused the tap.
+            var seen = BoardReader.Describe(looks);
+            if (seen != last)
+                last = seen;
+            else
+            {
+                if (seen != tapped)
+                    refused.Clear();
+                if (reader.Choose(looks, refused) is var (row, column))
+                {
+                    window.Click(map.Cells[row, column]);
+                    refused.Add((row, column));
+                    (last, tapped) = ("", seen);
+                }
+            }
+            Thread.Sleep(kTurn);
+        }
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+
+    UserProperty SavedPlayer()
+    {
+        try
+        {
+            using var saved = JsonDocument.Parse(File.ReadAllBytes(m_data["preferences.json"]));
+            return saved.RootElement.TryGetProperty("UserProperty", out var record)
+                ? BinaryUtil<UserProperty>.Deserialize(Convert.FromBase64String(record.GetString()!)) ?? new()
+                : new();
+        }
+        catch (FileNotFoundException)
+        {
+            return new();
+        }
+    }
+
+    static bool IsPale((float R, float G, float B) colour) => colour.R > 220 && colour.G > 200 && colour.B > 160;
+
+    static bool IsGreen((float R, float G, float B) colour) => colour.G > colour.R + 40 && colour.G > colour.B + 20;
+}
