@@ -175,6 +175,31 @@ public class AroundScreenTests
         Assert.Null(MVNUIBuyItemPopUp_ver1.generateRewardResult([gold, unknown]));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_wheel_stops_with_the_prize_it_grants_under_the_pointer(int seed)
+    {
+        using var game = GameSession.Start(seed);
+        var prizes = JSYLogicDataManager_ver1.Instance.DailyRewardDataStorage.GetRewardList();
+        int Owned(TWCore.Logic.DailyRewardData prize) =>
+            prize.rewardType == (int)RewardType.kGold
+                ? Player.Gold
+                : Player.GetItemCount((IngameItemType)prize.rewardID);
+        var before = prizes.Select(Owned).ToList();
+        var wheel = (LQEUIDailyReward_ver1)UI.Open(kDailyReward)!;
+        game.Host.Run(1);
+
+        wheel.m_ButtonStart.Click();
+        game.Host.Run(4);
+
+        var won = prizes.Where((prize, i) => Owned(prize) - before[i] == prize.amount).ToList();
+        var top = wheel.m_dailyRewardItems.MaxBy(cell => cell.ItemImage.Owner.Position.Y)!;
+        Assert.Contains(won, prize => top.IsEqual((RewardType)prize.rewardType, prize.rewardID, prize.amount));
+        Assert.False(Player.IsDailyRewardFree());
+    }
+
     [Fact]
     public void The_wait_for_the_next_free_spin_stops_at_zero()
     {
