@@ -76,6 +76,25 @@ public class ScreenTests
         Assert.Equal(("UIMain", 1), (UnderBar(), bar.HistoryCount));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_at_home_asks_before_the_game_ends(bool answerExit)
+    {
+        using var game = GameSession.Start();
+        game.Host.PressBackKey();
+        game.Host.Run(1);
+        Assert.Equal("Exit from game?", Scene.Find("UIMessagePopUp/Panel/Message")!.Require<Label>().Text);
+
+        if (answerExit)
+            game.Click("UIMessagePopUp/Panel/Answers/Ok");
+        else
+            game.Host.PressBackKey();
+        game.Host.Run(1);
+
+        Assert.Equal((answerExit, false, true), (game.Host.HasQuit, UI.IsShown(kMessagePopUp), UI.IsShown(kMain)));
+    }
+
     [Fact]
     public void The_back_key_closes_a_popup_that_is_still_dropping_and_leaves_touches_free()
     {
