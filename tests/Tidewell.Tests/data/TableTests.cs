@@ -81,6 +81,28 @@ public class TableTests
         Assert.Contains(cause, error.Message);
     }
 
+    const string kHammer =
+        "<key>1</key><dict><key>DescriptionID</key><string>d</string><key>UnlockStageNum</key><int>1</int></dict>";
+
+    [Theory]
+    [InlineData("ItemInfoData", kHammer, "The item 2 (magicWand) has no row")]
+    [InlineData(
+        "Localize.en",
+        "<key>ok</key><string>{0:N0} of {1}</string><key>a</key><string>{0 gold</string>",
+        "\"a\" has a broken placeholder"
+    )]
+    [InlineData("Localize.en", "<key>b</key><string>Win }</string>", "\"b\" has a broken placeholder")]
+    public void A_table_that_a_screen_would_fail_on_stops_start_up_with_its_file_and_the_cause(
+        string name,
+        string rows,
+        string cause
+    )
+    {
+        var error = Assert.Throws<StartupException>(() => StartWithTable(name, rows).Dispose());
+        Assert.Contains($"GameConfig/{name}.plist", error.Message);
+        Assert.Contains(cause, error.Message);
+    }
+
     [Fact]
     public void Texts_have_their_markup_expanded_and_a_missing_one_says_so()
     {

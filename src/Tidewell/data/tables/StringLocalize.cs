@@ -9,6 +9,9 @@ public sealed class StringLocalize : LogicDataStorageBase
     public const string kNotFound = "String Key Not Found";
     const string m_kFileName = "Localize";
 
+    /// <summary>More values than any text takes, so that only a broken placeholder fails a trial format.</summary>
+    static readonly object[] kTrialValues = [.. Enumerable.Repeat<object>(0, 10)];
+
     readonly Dictionary<int, string> m_stringDictionary = [];
 
     public StringLocalize(string path) => Load(path + m_kFileName);
@@ -18,8 +21,10 @@ public sealed class StringLocalize : LogicDataStorageBase
         m_stringDictionary.Clear();
         foreach (var key in plist.Keys)
         {
-            if (!m_stringDictionary.TryAdd(StableHash.Of(key), ExpandMarkup(plist.GetString(key))))
+            var text = ExpandMarkup(plist.GetString(key));
+            if (!m_stringDictionary.TryAdd(StableHash.Of(key), text))
                 throw new FormatException($"The key \"{key}\" has the same hash as an earlier key.");
+            CheckPlaceholders(key, text);
         }
     }
 
@@ -27,6 +32,19 @@ public sealed class StringLocalize : LogicDataStorageBase
 
     public string GetString(string key, object item) =>
         string.Format(CultureInfo.InvariantCulture, GetString(key), item);
+
+    /// <summary>A text with an unclosed or stray brace would fail wherever a screen formats it.</summary>
+    static void CheckPlaceholders(string key, string text)
+    {
+        try
+        {
+            _ = string.Format(CultureInfo.InvariantCulture, text, kTrialValues);
+        }
+        catch (FormatException error)
+        {
+            throw new FormatException($"The text \"{key}\" has a broken placeholder: {error.Message}", error);
+        }
+    }
 
     // Angle brackets are awkward in XML, so a coloured run is written #lcoRRGGBB#rco like this #cc.
     static string ExpandMarkup(string text) =>
