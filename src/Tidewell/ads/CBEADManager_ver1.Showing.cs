@@ -1,3 +1,5 @@
+using Tidewell.Ads;
+
 // Showing advertisements when a screen asks, and the one pending reward.
 public sealed partial class CBEADManager_ver1
 {
@@ -19,6 +21,9 @@ public sealed partial class CBEADManager_ver1
     public IEnumerator DelayShowInterstital()
     {
         yield return Yielders.WaitForSeconds(kInterstitialDelaySeconds);
+        // Two requests close together would otherwise count and report one that never reached the screen.
+        if (AdScreen.IsCoveringScreen)
+            yield break;
         if (IsMediationInterstitialReady)
         {
             MediationSdk.ShowInterstitial(mediationInterstitalID);

@@ -44,6 +44,8 @@ public class AdvertisementTests
     {
         using var host = AdNetworks.Start(mediation, direct);
         host.Run(15);
+        // Asked for twice, say by two quick claims: the second finds the screen taken.
+        Manager.ShowInterstitial();
         Manager.ShowInterstitial();
         host.Run(1.1f);
         Assert.Equal(shown != null, AdScreen.IsCoveringScreen);
