@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Tidewell.Desktop;
@@ -9,6 +10,8 @@ static class Program
 
     static int Main()
     {
+        // The game sets its own thread's culture; this is for every other thread, such as the picture makers'.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         DataFolder? data = null;
         try
         {

@@ -1,6 +1,8 @@
 /// <summary>The game as the engine sees it: its scenes, templates, fonts and layers.</summary>
 public static class TidewellGame
 {
+    const string kChineseLanguage = "zh-Hans";
+
     static readonly Font kLatinFont = new("Fonts/Num_EN_Baloo-Regular SDF", "Fonts/Baloo2-ExtraBold.ttf");
     static readonly Font kChineseFont = new("Fonts/CN_NotoSansSC-Black SDF", "Fonts/NotoSansSC-Black.ttf");
 
@@ -17,7 +19,8 @@ public static class TidewellGame
             {
                 [kLatinFont.Name] = kLatinFont,
                 [kChineseFont.Name] = kChineseFont,
-                ["Arial.ttf"] = kLatinFont,
+                [KKQLocalizationManager_ver1.kSystemFont] = kLatinFont,
+                [$"{KKQLocalizationManager_ver1.kSystemFont}.{kChineseLanguage}"] = kChineseFont,
                 ["Prefabs/MultiTileObject"] = BoardTemplates.MultiTileObject,
                 ["Prefabs/BeltPortal"] = BoardTemplates.BeltPortal,
                 ["Prefabs/BPortalIN"] = BoardTemplates.PortalIn,
@@ -30,6 +33,6 @@ public static class TidewellGame
             },
             SortingLayers = SortingLayers.BackToFront,
             Gravity = new Vector2(0, -2400),
-            DefaultFont = language => language == "zh-Hans" ? kChineseFont : kLatinFont,
+            DefaultFont = language => language == kChineseLanguage ? kChineseFont : kLatinFont,
         };
 }

@@ -8,7 +8,10 @@ public sealed class GameDefinition
     /// <summary>Each scene's builder, which returns the scene's root objects, still detached.</summary>
     public required IReadOnlyDictionary<string, Func<IEnumerable<SceneObject>>> Scenes { get; init; }
 
-    /// <summary>Templates and fonts by the path under which <see cref="Engine.Resources"/> finds them.</summary>
+    /// <summary>
+    /// Templates and fonts by the path under which <see cref="Engine.Resources"/> finds them. One registered under
+    /// its path, a dot and a language tag is found instead of the plain one while that is the host's language.
+    /// </summary>
     public IReadOnlyDictionary<string, object> Resources { get; init; } = new Dictionary<string, object>();
 
     /// <summary>Back to front.</summary>

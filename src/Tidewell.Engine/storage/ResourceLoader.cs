@@ -9,7 +9,11 @@ sealed class ResourceLoader(IHost host, GameDefinition game)
 
     public object? Load(string path, Type type)
     {
-        if (game.Resources.TryGetValue(path, out var built))
+        // A code-built resource may have a form for the language, under its path and the language's tag.
+        if (
+            game.Resources.TryGetValue($"{path}.{host.Language}", out var built)
+            || game.Resources.TryGetValue(path, out built)
+        )
             return built;
         if (type.IsAssignableFrom(typeof(AudioClip)) && Find(path, ".ogg") is { } sound)
             return m_clips.GetValueOrDefault(sound) ?? (m_clips[sound] = new AudioClip(sound));

@@ -4,9 +4,12 @@ using Game.Library;
 public sealed class GSFApplicationMain_ver1 : Component
 {
     const float kBootSeconds = 0.5f;
+    const int kTweenCapacity = 200;
 
     protected override void OnStart()
     {
+        // There is one pointer only, so nothing needs to switch multi-touch off.
+        Tweens.Reserve(kTweenCapacity);
         // The order matters: each manager initialises as it is made, and uses those above it.
         CBEADManager_ver1.Create();
         KKQLocalizationManager_ver1.Create();

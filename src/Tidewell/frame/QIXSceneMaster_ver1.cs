@@ -24,7 +24,10 @@ public sealed class QIXSceneMaster_ver1 : Component
         OMPEffectManager_ver1.Create();
         BBAGameManager_ver1.Create();
         CPRTileAnimatorManager_ver1.Create();
-        ANOMissionManager_ver1.Create().ResetAll();
+        if (ANOMissionManager_ver1.Exists)
+            ANOMissionManager_ver1.Instance.ResetAll();
+        else
+            ANOMissionManager_ver1.Create();
         UMFTutorialMananger_ver1.Create();
     }
 }

@@ -14,8 +14,15 @@ public abstract class TMonoSingleton<T> : Component
 
     public static bool Exists => m_instance.Value is { IsDestroyed: false };
 
-    /// <summary>Makes and initialises the manager, unless it exists.</summary>
-    public static T Create() => Exists ? Instance : SceneObject.Create(typeof(T).Name).Add<T>();
+    /// <summary>Makes and initialises the manager, unless it exists. Its object takes the manager's name afterwards.</summary>
+    public static T Create()
+    {
+        if (Exists)
+            return Instance;
+        var manager = SceneObject.Create().Add<T>();
+        manager.Owner.Name = typeof(T).Name;
+        return manager;
+    }
 
     /// <summary>Prepares the manager. Runs inside <see cref="Create"/>, so every manager made earlier can be used.</summary>
     public virtual void Initialize() { }

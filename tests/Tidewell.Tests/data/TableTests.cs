@@ -32,7 +32,7 @@ public class TableTests
     }
 
     [Fact]
-    public void A_decimal_comma_locale_does_not_change_what_is_read()
+    public void A_decimal_comma_locale_changes_neither_what_is_read_nor_how_numbers_are_shown()
     {
         var outer = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("")
@@ -43,6 +43,9 @@ public class TableTests
         {
             Assert.Equal(1.5f, Parse("<key>a</key><real>1.5</real>").GetFloat("a"));
             Assert.Throws<FormatException>(() => Parse("<key>a</key><real>1,5</real>"));
+
+            using var game = StartWithTable("Localize.en", "<key>a</key><string>{0:N1}</string>");
+            Assert.Equal("1,500.5", Tables.StringLocalize.GetString("a", 1500.5f));
         }
         finally
         {
@@ -144,13 +147,19 @@ public class TableTests
     }
 
     [Theory]
-    [InlineData("en", "Pearl")]
-    [InlineData("zh-Hans", "珍珠")]
-    public void Every_item_and_achievement_has_its_texts(string language, string pearl)
+    [InlineData("en", "Pearl", "Fonts/Baloo2-ExtraBold.ttf")]
+    [InlineData("zh-Hans", "珍珠", "Fonts/NotoSansSC-Black.ttf")]
+    public void Every_item_and_achievement_has_its_texts_and_both_fonts_follow_the_language(
+        string language,
+        string pearl,
+        string font
+    )
     {
         using var game = Managers.Start(host => host.Language = language);
         var texts = Tables.StringLocalize;
         Assert.Equal(pearl, texts.GetString("reward.item.8"));
+        Assert.Equal(font, World.Current.DefaultFont.File);
+        Assert.Equal(font, KKQLocalizationManager_ver1.Instance.CurrentSystemFont!.File);
 
         string[] keys =
         [

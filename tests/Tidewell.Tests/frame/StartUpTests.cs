@@ -38,6 +38,7 @@ public class StartUpTests
 
             Assert.Same(first, Counter.Create());
             Assert.Equal((1, 0, true), (first.Initialisations, second.Initialisations, second.IsDestroyed));
+            Assert.Equal(("Object", "Counter"), (first.NameWhileInitialising, first.Owner.Name));
         }
     }
 
@@ -63,8 +64,10 @@ public class StartUpTests
     sealed class Counter : TMonoSingleton<Counter>
     {
         public int Initialisations;
+        public string? NameWhileInitialising;
 
-        public override void Initialize() => Initialisations++;
+        public override void Initialize() =>
+            (Initialisations, NameWhileInitialising) = (Initialisations + 1, Owner.Name);
     }
 
     sealed class SlowMaster : Component

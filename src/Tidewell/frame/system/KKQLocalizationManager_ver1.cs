@@ -4,7 +4,8 @@ using Tidewell.Logic;
 /// <summary>Holds the fonts that texts are set in.</summary>
 public sealed class KKQLocalizationManager_ver1 : TMonoSingleton<KKQLocalizationManager_ver1>
 {
-    const string kSystemFont = "Arial.ttf";
+    /// <summary>The engine's own font, in the form for the player's language.</summary>
+    public const string kSystemFont = "Arial.ttf";
     const string kChineseFont = "Fonts/CN_NotoSansSC-Black SDF";
     const string kLatinFont = "Fonts/Num_EN_Baloo-Regular SDF";
     const float kChineseBaseline = 4;
