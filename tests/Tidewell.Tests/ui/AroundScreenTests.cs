@@ -201,6 +201,41 @@ public class AroundScreenTests
     }
 
     [Fact]
+    public void Home_shows_both_badges_until_the_spin_and_the_claim_and_a_claimed_row_makes_way()
+    {
+        using var game = GameSession.Start();
+        ClearChapterOne(stars: 1);
+        // Progress is counted when an attempt ends.
+        TOGUserAchievementManager_ver1.Instance.UpdateByPlay(false, 0, 0, 0, 0, 0, 0);
+        var home = (LHTUIMain_ver1)UI.Open(kMain)!;
+        Assert.True(home.m_achievementAlertIcon.IsActive && home.m_dailyRewardAlertIcon.IsActive);
+
+        game.Click("AchievementButton");
+        game.Host.Run(1);
+        var rows = ((KWFUIAchievementPopup_ver1)UI.GetUI(kAchievementPopup)!)
+            .Owner.GetAllInChildren<BEHUIAchievementItem_ver1>()
+            .ToList();
+        var ready = rows.Where(row => row.Owner.IsActive && row.m_buttonGetReward.Interactable).ToList();
+        Assert.True(ready.Count > 1);
+        foreach (var row in ready)
+        {
+            Assert.True(home.m_achievementAlertIcon.IsActive);
+            row.m_buttonGetReward.Click();
+            // The reward shows above everything; a click puts it away.
+            game.Host.Run(1);
+            UI.OnBackPressed();
+        }
+        Assert.All(ready, row => Assert.False(row.Owner.IsActive));
+        Assert.False(home.m_achievementAlertIcon.IsActive);
+
+        UI.OnBackPressed();
+        game.Host.Run(1);
+        ((LQEUIDailyReward_ver1)UI.Open(kDailyReward)!).m_ButtonStart.Click();
+        game.Host.Run(1);
+        Assert.False(home.m_dailyRewardAlertIcon.IsActive);
+    }
+
+    [Fact]
     public void The_wait_for_the_next_free_spin_stops_at_zero()
     {
         using var game = GameSession.Start();
