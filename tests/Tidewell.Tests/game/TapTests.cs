@@ -64,11 +64,14 @@ public sealed class TapTests
     {
         using var game = Play.Stage("B B G\nY P O");
         var hinted = Controller.m_tileBoard.GetTileAt(0, 1)!;
+        var effects = game.Host.AudioChannels[1].Played;
         game.Tap(1, 2);
         game.Host.Run(4.3f);
         Assert.NotEqual("Hint", hinted.Animator!.CurrentState()?.Name);
         game.Host.Run(0.2f);
         Assert.Equal("Hint", hinted.Animator!.CurrentState()?.Name);
+        // Both tiles of the group nod, and the chime sounds once.
+        Assert.Single(effects, clip => clip.File.EndsWith("/tw_block_hint.ogg", StringComparison.Ordinal));
 
         game.Tap(1, 2);
 

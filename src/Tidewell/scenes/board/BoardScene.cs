@@ -1,4 +1,5 @@
 using Tidewell;
+using TWCore;
 
 /// <summary>The board's pivot, with a view for each of its layers.</summary>
 public static class BoardScene
@@ -13,7 +14,12 @@ public static class BoardScene
 
     public static SceneObject Build() =>
         new SceneObject("TileBoardPivot") { Tag = "TileBoardPivot" }
-            .With(new Animator { Controller = kShakes }, new GMXTileTouchAnimationManager_ver1())
+            .With(
+                new Animator { Controller = kShakes },
+                new GMXTileTouchAnimationManager_ver1(),
+                // Lets the tiles' clips sound, as the idle hint does.
+                new QUDSoundPlayerForAnimator_ver1()
+            )
             .Holding(
                 new SceneObject("Frame").With(new TileBGView { m_backgroundPrefab = BoardTemplates.FrameCell }),
                 new SceneObject("UnderlayObjects").With(

@@ -1,3 +1,5 @@
+using TWCore;
+
 /// <summary>How tiles and makers move. Clips pose the child "Look", so the tile itself stays on its cell.</summary>
 public static class TileAnimations
 {
@@ -91,7 +93,9 @@ public static class TileAnimations
             .State("Show", new AnimationClip(0.3f).Scale(Look, (0, 0.3f), (0.3f, 1, Eases.OutBack(3))), next: "Idle")
             .State(
                 "Hint",
-                new AnimationClip(1.2f).Scale(Look, (0, 1), (0.3f, 0.84f), (0.6f, 1.04f), (0.9f, 0.84f), (1.2f, 1)),
+                new AnimationClip(1.2f)
+                    .Scale(Look, (0, 1), (0.3f, 0.84f), (0.6f, 1.04f), (0.9f, 0.84f), (1.2f, 1))
+                    .Event<QUDSoundPlayerForAnimator_ver1>(0, sounds => sounds.PlayFX(SoundType.TW_BlockHint)),
                 next: "Idle"
             )
             .State(
