@@ -8,20 +8,20 @@ public sealed partial class PlaytestTests
     static BBAGameManager_ver1 Game => GameSession.Controller;
 
     [Fact]
-    public void A_seeded_sample_of_shipped_and_generated_stages_keeps_every_rule()
+    public void A_seeded_sample_of_shipped_and_generated_stages_keeps_every_rule_on_any_number_of_cores()
     {
         var generated = Directory.CreateTempSubdirectory();
         try
         {
             GenerateCommand.Write(generated.FullName, count: 4, seed: 5);
-            var (shipped, shippedCode, shippedLog) = Playtest(
-                new()
-                {
-                    Stages = "1,45,79,b2",
-                    Runs = 1,
-                    Json = true,
-                }
-            );
+            var sample = new PlaytestOptions
+            {
+                Stages = "1,45,79,b2",
+                Runs = 1,
+                Json = true,
+            };
+            var (shipped, shippedCode, shippedLog) = Playtest(sample);
+            var (alone, _, _) = Playtest(sample with { Verbose = true });
             var (mixed, mixedCode, mixedLog) = Playtest(
                 new()
                 {
@@ -39,6 +39,8 @@ public sealed partial class PlaytestTests
             Assert.All(shipped, line => Assert.Matches(JsonLine(), line));
             Assert.Contains("\"stage\":2,\"bonus\":true,\"runs\":1,", shipped[^1]);
             Assert.Equal(4, mixed.Length);
+            // Games side by side on all cores play exactly as one game alone does.
+            Assert.Equal(alone, shipped);
         }
         finally
         {
