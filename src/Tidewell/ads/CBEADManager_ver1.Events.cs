@@ -11,6 +11,8 @@ public sealed partial class CBEADManager_ver1 : IConversionListener
     const int kLevelsPerAttribution = 30;
     const int kLuckyRolls = 100;
     const int kFirstLuckyRoll = 95;
+    const int kFirstLuckyLevel = 60;
+    const int kSecondLuckyLevel = 90;
     const double kInstallAgeForAttribution = 1800;
     const float kShortestEventWait = 1;
     const float kLongestEventWait = 2;
@@ -23,7 +25,7 @@ public sealed partial class CBEADManager_ver1 : IConversionListener
         if (level >= kFirstReportedLevel && level % kLevelsPerReport == 0)
         {
             StartRoutine(OnSendReportEvent(kStageEvent + level));
-            if (level is 60 or 90)
+            if (level is kFirstLuckyLevel or kSecondLuckyLevel)
             {
                 if (Rand.Range(0, kLuckyRolls) >= kFirstLuckyRoll)
                 {
