@@ -72,6 +72,31 @@ public class TutorialTests
         Assert.Equal(GameState.Clear, Controller.m_gameState);
     }
 
+    [Fact]
+    public void A_booster_picked_on_its_step_is_still_picked_when_the_tutorial_ends_and_smashes_the_next_tile()
+    {
+        using var game = Play.Home(
+            kBoard,
+            Rows(new Step(1, 11, CheckType.kGameStart, ObjectType.kUI, "ItemToggle0", Pointer: ArrowDirection.kDown))
+        );
+        TWGameDataManager.Instance.MaxPlayAbleStage = 10;
+        TWGameDataManager.Instance.AddUserItem(IngameItemType.hammer, 3);
+        game.Click("StartButton");
+        game.Click("PlayButton");
+        game.WaitUntil(() => Tutorials.IsShowingTutorial, "the step");
+        game.Host.Run(0.5f);
+
+        game.Click("ItemToggle0");
+        game.WaitUntil(() => !Tutorials.IsShowingTutorial, "the end of the step", 5);
+        game.Host.Run(1);
+        Assert.Equal(GameState.UseItem, Controller.m_gameState);
+
+        var hammers = TWGameDataManager.Instance.GetItemCount(IngameItemType.hammer);
+        game.Tap(row: 0, column: 0);
+        game.WaitUntil(() => StageFlow.AwaitsTap, "the hammer", 10);
+        Assert.Equal(hammers - 1, TWGameDataManager.Instance.GetItemCount(IngameItemType.hammer));
+    }
+
     [Theory]
     [InlineData(PlayType.kNormal, RepeatType.kOnce, true, false)]
     [InlineData(PlayType.kNormal, RepeatType.kAlways, true, true)]

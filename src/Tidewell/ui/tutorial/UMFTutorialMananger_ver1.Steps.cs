@@ -93,13 +93,27 @@ public sealed partial class UMFTutorialMananger_ver1
     {
         saveTutorialRepeatType();
         Overlay?.Close();
-        // A move made during the tutorial may have ended the stage already.
-        if (
-            BBAGameManager_ver1.Exists
-            && BBAGameManager_ver1.Instance.m_gameState is not (GameState.Clear or GameState.GameOver)
-        )
-            BBAGameManager_ver1.Instance.m_gameState = GameState.StartItemSetting;
+        if (BBAGameManager_ver1.Exists)
+            StartRoutine(HandOverTheStage(BBAGameManager_ver1.Instance));
         TutorialCamera?.SetActive(false);
         m_isShowingTutorial = false;
+    }
+
+    /// <summary>
+    /// Lets the stage place its start items and go on. A move made during the tutorial may have ended the stage
+    /// already, and a booster picked on its last step is left to be used first.
+    /// </summary>
+    static IEnumerator HandOverTheStage(BBAGameManager_ver1 controller)
+    {
+        while (
+            controller.m_gameState
+                is GameState.UseItem
+                    or GameState.ItemWaiting
+                    or GameState.ItemProcessing
+                    or GameState.ItemDisplaying
+        )
+            yield return null;
+        if (controller.m_gameState is not (GameState.Clear or GameState.GameOver))
+            controller.m_gameState = GameState.StartItemSetting;
     }
 }
