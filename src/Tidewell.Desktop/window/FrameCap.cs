@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Tidewell.Desktop;
 
 /// <summary>Holds a frame rate by sleeping.</summary>
-sealed class FrameCap
+public sealed class FrameCap
 {
     readonly Stopwatch m_clock = Stopwatch.StartNew();
     TimeSpan m_due;

@@ -21,10 +21,10 @@ sealed class GameWindow : IDisposable
         (Left, Top, Width, Height) = (geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
     }
 
-    public int Left { get; }
-    public int Top { get; }
-    public int Width { get; }
-    public int Height { get; }
+    public int Left { get; private set; }
+    public int Top { get; private set; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
     public Vector2 Size => new(Width, Height);
 
     /// <summary>What the game wrote to its console so far.</summary>
@@ -53,12 +53,12 @@ sealed class GameWindow : IDisposable
         var deadline = Stopwatch.StartNew();
         while (deadline.Elapsed < limit && !game.HasExited)
         {
-            // A search that finds nothing fails; the window is simply not there yet.
+            // A search that finds nothing fails, and a window may go while it is asked about; either way the window
+            // is not there yet. It opens at a size of its own and takes the game's size a moment later.
             var found = Try(() => display.RunText("xdotool", "search", "--name", "^Tidewell$"));
-            // The window opens at a size of its own and takes the game's size a moment later.
             if (
                 found?.Split('\n', StringSplitOptions.RemoveEmptyEntries) is [var id, ..]
-                && Geometry(display, id.Trim()) is var geometry
+                && Try(() => Geometry(display, id.Trim())) is { } geometry
                 && geometry["HEIGHT"] > geometry["WIDTH"]
             )
                 return new GameWindow(display, game, output, id.Trim());
@@ -111,6 +111,29 @@ sealed class GameWindow : IDisposable
             "1"
         );
 
+    /// <summary>Resizes the window as a player dragging its corner would, and waits until it has the new size.</summary>
+    public void Resize(int width, int height)
+    {
+        var (widthText, heightText) = (
+            width.ToString(CultureInfo.InvariantCulture),
+            height.ToString(CultureInfo.InvariantCulture)
+        );
+        m_display.Run("xdotool", "windowsize", m_id, widthText, heightText);
+        var deadline = Stopwatch.StartNew();
+        for (var geometry = Geometry(m_display, m_id); ; geometry = Geometry(m_display, m_id))
+        {
+            (Left, Top, Width, Height) = (geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+            if ((Width, Height) == (width, height))
+                return;
+            if (deadline.Elapsed > kLongestExit)
+                throw new TimeoutException($"The window stayed {Width} x {Height} instead of {width} x {height}.");
+            Thread.Sleep(100);
+        }
+    }
+
+    /// <summary>A real press and release of a key, such as "Escape", in the window.</summary>
+    public void Press(string key) => m_display.Run("xdotool", "key", "--window", m_id, key);
+
     /// <summary>Asks the game to end, as the system does at log-out, and answers its exit code.</summary>
     public int Close()
     {
@@ -129,7 +152,8 @@ sealed class GameWindow : IDisposable
         m_game.Dispose();
     }
 
-    static string? Try(Func<string> run)
+    static T? Try<T>(Func<T> run)
+        where T : class
     {
         try
         {

@@ -5,6 +5,8 @@ namespace Tidewell.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
 {
+    const int kResizedWidth = 560;
+    const int kResizedHeight = 700;
     const string kSecret = "a-pass-phrase-never-to-be-logged";
     static readonly TimeSpan kLongestStart = TimeSpan.FromSeconds(30);
     static readonly TimeSpan kLongestStage = TimeSpan.FromSeconds(120);
@@ -67,8 +69,26 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(home.DistinctColours(), 2000, int.MaxValue);
         var (r, g, b) = home.Around(map.Beach);
         Assert.True(r > 170 && r > b + 40 && g > b, $"The beach is ({r}, {g}, {b}).");
+        // A wider window shows more of the beach and keeps the screen's middle where it was.
+        window.Resize(kResizedWidth, kResizedHeight);
+        map = ScreenMap.Of(window.Size);
+        window.WaitFor(frame => IsGreen(frame.Around(map.StartButtonFace)), "the resized home screen", kLongestStart);
+
+        // Escape is the back key: it closes the stage popup, which covers the Start button.
         window.Click(map.StartButton);
-        window.WaitFor(frame => IsGreen(frame.Around(map.PlayButtonFace)), "the stage popup", kLongestStart);
+        window.WaitFor(
+            frame => IsGreen(frame.Around(map.PlayButtonFace)) && !IsGreen(frame.Around(map.StartButtonFace)),
+            "the stage popup",
+            kLongestStart
+        );
+        window.Press("Escape");
+        window.WaitFor(
+            frame => IsGreen(frame.Around(map.StartButtonFace)),
+            "the home screen after Escape",
+            kLongestStart
+        );
+        window.Click(map.StartButton);
+        window.WaitFor(frame => IsGreen(frame.Around(map.PlayButtonFace)), "the stage popup again", kLongestStart);
         window.Click(map.PlayButton);
         PlayUntilCleared(window, map);
         // The sheet covers the board but for the goals' pictures on it.
