@@ -32,6 +32,27 @@ public sealed class PoolReuseTests
     }
 
     [Fact]
+    public void A_cannon_that_broke_on_the_right_comes_back_unmirrored_and_uncharged_on_the_left()
+    {
+        using var game = Play.Stage("B B G");
+        var board = Controller.m_tileBoardView;
+        var used = board.Place(
+            new Tile
+            {
+                m_kind = TileKind.BalloonMaker,
+                m_column = 2,
+                m_count = 2,
+            }
+        );
+        used.m_animator.Play(AnimatorHash.Destroy);
+        game.Host.Run(1);
+        used.Owner.SetActive(false);
+
+        var cannon = new Tile { m_kind = TileKind.BalloonMaker };
+        AssertLooksNew(game, used, () => board.Place(cannon));
+    }
+
+    [Fact]
     public void A_bubble_s_object_that_broke_comes_back_whole_for_a_net()
     {
         using var game = Play.Stage("B B G");
