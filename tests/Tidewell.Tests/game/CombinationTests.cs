@@ -73,4 +73,19 @@ public sealed class CombinationTests
         Assert.Null(Game.m_tileBoard.GetTileWrapperAt(0, 0));
         Assert.Equal(1, before[^1]!.m_count);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tiles_that_a_cube_turns_into_bombs_count_for_their_own_colour(bool portals)
+    {
+        // Five blue tiles besides the cube, none of them touching another.
+        using var game = Play.Stage($"goals: blue 99\ntiles:\n{Boards.WithSpecials("B@ *", portals)}");
+
+        game.Tap(2, 1);
+        game.AssertSettled();
+
+        Game.m_clearConditionChecker.GetRemainClearConditionCount(out var blue, out _, out _, out _);
+        Assert.InRange(blue, 0, 99 - 5);
+    }
 }
