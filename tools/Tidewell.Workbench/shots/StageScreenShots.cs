@@ -49,7 +49,10 @@ public sealed class StageScreenShots : IShotFamily
             StageFlow.Goals[goal] = 0;
         game.CurrentScore = game.CurrentStage.Star2Score;
         game.m_currentStarRate = 2;
-        ((CQUUIResultPopUp_ver1)ui.Open(kPopUpResult)!).OnSetFirstClearStage(true);
+        var result = (CQUUIResultPopUp_ver1)ui.Open(kPopUpResult)!;
+        result.OnSetFirstClearStage(true);
+        // A first clear earns gold, so the bar shows above the result as it does in play.
+        ((QLCUICurrency_ver1)ui.GetUI(kCurrency)!).SetLastSibling(result.Owner);
         studio.Host.Run(seconds: 2);
 
         void Click(string name, string? snap = null)
