@@ -44,8 +44,13 @@ public class TableTests
             Assert.Equal(1.5f, Parse("<key>a</key><real>1.5</real>").GetFloat("a"));
             Assert.Throws<FormatException>(() => Parse("<key>a</key><real>1,5</real>"));
 
-            using var game = StartWithTable("Localize.en", "<key>a</key><string>{0:N1}</string>");
-            Assert.Equal("1,500.5", Tables.StringLocalize.GetString("a", 1500.5f));
+            using (StartWithTable("Localize.en", "<key>a</key><string>{0:N1}</string>"))
+            {
+                Assert.Equal("1,500.5", Tables.StringLocalize.GetString("a", 1500.5f));
+                // Whatever the game formats without naming a culture.
+                Assert.Equal("1,500.5", 1500.5f.ToString("N1"));
+            }
+            Assert.Equal("1.500,5", 1500.5f.ToString("N1"));
         }
         finally
         {
