@@ -235,6 +235,53 @@ public class AroundScreenTests
         Assert.False(home.m_dailyRewardAlertIcon.IsActive);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_notice_s_close_button_and_the_back_key_answer_it_once_as_its_button_would(bool backKey)
+    {
+        using var game = GameSession.Start();
+        var answers = 0;
+        var message = (EUCUIMessagePopUp_ver1)UI.Open(kMessagePopUp)!;
+        message.SetMassegePopUp(
+            NQMessageType.kOk,
+            "Title",
+            "Text",
+            "OK",
+            actionOk: () => answers++,
+            xType: MessageXButtonType.kOk
+        );
+        game.Host.Run(1);
+
+        if (backKey)
+            game.Host.PressBackKey();
+        else
+            message.OnclickXbutton();
+        message.OnClickOk();
+        game.Host.Run(1);
+
+        Assert.Equal(1, answers);
+        Assert.False(UI.IsShown(kMessagePopUp));
+    }
+
+    [Theory]
+    [InlineData(IngameItemType.hammer)]
+    [InlineData(IngameItemType.bomb)]
+    public void A_pack_of_five_shows_five_single_prices_struck_out_and_its_own_price(IngameItemType item)
+    {
+        using var game = GameSession.Start();
+        var till = (MVNUIBuyItemPopUp_ver1)UI.Open(kBuyItemPopUp)!;
+        till.SetItemInfo(RewardType.kItem, (int)item, kMain);
+        var single = MVNUIBuyItemPopUp_ver1.FindStock(RewardType.kItem, (int)item, 1)!;
+        var pack = MVNUIBuyItemPopUp_ver1.FindStock(RewardType.kItem, (int)item, 5)!;
+
+        Assert.Equal($"{5 * single.priceValue:N0}", till.m_textMultipleStockPriceBeforeSale.Text);
+        Assert.Equal(
+            ($"{pack.priceValue:N0}", "x 5"),
+            (till.m_textMultipleStockPrice.Text, till.m_textMultipleStockCount.Text)
+        );
+    }
+
     [Fact]
     public void The_wait_for_the_next_free_spin_stops_at_zero()
     {
