@@ -37,6 +37,23 @@ public class AttemptScreenTests
         Assert.False(UI.IsPopupOpened());
     }
 
+    [Fact]
+    public void A_booster_the_player_lacks_is_offered_for_sale_and_stays_off()
+    {
+        using var game = Playing();
+        Player.ItemInfos.Clear();
+        ((MKYUIGame_ver1)UI.GetUI(kGame)!).UpdateItemCount();
+
+        game.Click("ItemToggle0");
+        game.Host.Run(1);
+
+        var hammer = Scene.Find("ItemToggle0")!.Require<Toggle>();
+        Assert.Equal(
+            (true, false, GameState.Playing),
+            (UI.IsShown(kBuyItemPopUp), hammer.IsOn, GameSession.Controller.GameState)
+        );
+    }
+
     [Theory]
     [InlineData("Retry", 2, 1, kStagePopup)]
     [InlineData("Retry", 1, 1, kNoHeartLeft)]
