@@ -145,6 +145,46 @@ public class TutorialTests
         Assert.Equal((parent, index, place), (items.Parent, items.SiblingIndex, items.Position));
     }
 
+    [Fact]
+    public void A_timed_step_ends_by_itself_after_three_seconds()
+    {
+        using var game = Play.Home(kBoard, Rows(new Step(1, 11, CheckType.kAfterStagePopup, Ends: EndType.kWaitTime)));
+        game.Click("StartButton");
+        game.WaitUntil(() => Tutorials.IsShowingTutorial, "the step");
+
+        game.Host.Run(2.8f);
+        Assert.True(Tutorials.IsShowingTutorial);
+        game.Host.Run(0.4f);
+        Assert.False(Tutorials.IsShowingTutorial);
+    }
+
+    [Fact]
+    public void A_follow_up_on_the_same_element_keeps_it_lifted_throughout()
+    {
+        using var game = Play.Home(
+            kBoard,
+            Rows(
+                new Step(1, 11, CheckType.kAfterStagePopup, ObjectType.kUI, "BoostItem", Next: 12),
+                new Step(1, 12, CheckType.kInvaild, ObjectType.kUI, "BoostItem", Text: "tutorial.goals")
+            )
+        );
+        var items = ((BYHUIStagePopUp_ver1)UI.GetUI(kStagePopup)!).Owner.Child("BoostItem");
+        game.Click("StartButton");
+        game.WaitUntil(() => Tutorials.IsShowingTutorial, "the step");
+        game.Host.Run(0.5f);
+
+        game.Host.Click(new Vector2(0, -600));
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Assert.Equal("OverUI", items.Parent!.Name);
+            game.Host.Step();
+        }
+        Assert.Equal(
+            "Collect the goals at the top before your moves run out.",
+            Scene.Find("TextPanel/PanelBack/BgGroup/Text")!.Require<Label>().Text
+        );
+    }
+
     static GameSession AtStart(string board, params Step[] steps)
     {
         var game = Play.Home(board, Rows(steps));
