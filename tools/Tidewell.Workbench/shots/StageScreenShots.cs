@@ -31,6 +31,9 @@ public sealed class StageScreenShots : IShotFamily
         game.m_clearConditionChecker.RemainMoves = MKYUIGame_ver1.MoveAlertNum;
         var hud = (MKYUIGame_ver1)ui.GetUI(kGame)!;
         hud.UpdateMoveText();
+        // Late in a stage the score has a star and five digits, which must still read beside the marks.
+        game.CurrentScore = game.CurrentStage.Star2Score - 1;
+        hud.OnUpdateStarScore();
         Settle("alert");
         Click("ItemToggle3");
         hud.SelectedTileColor(TileColorInfo.Pink);
