@@ -6,8 +6,8 @@ public static class ShopPopup
     const int kLaterProduct = 1;
     const int kCellsPerShelf = 3;
 
-    /// <summary>The stock rows on the shelves: hearts, start items, boosters.</summary>
-    static readonly int[] kShelvedStock = [301, 206, 207, 208, 201, 202, 203, 204, 205];
+    /// <summary>The stock rows on the shelves: hearts, start items, boosters, the line clears.</summary>
+    static readonly int[] kShelvedStock = [301, 206, 207, 208, 201, 202, 203, 204, 205, 211, 212];
 
     public static SceneObject Build()
     {
