@@ -59,7 +59,10 @@ public sealed class JourneyTests
                 Enumerable.Range(0, 3),
                 star => Assert.True(Scene.Find($"UIResultPopUp/ClearSet/Stars/Star/Star/Star{star}")!.IsActive)
             );
-            Assert.Equal(gold + 20, Player.Gold);
+            Assert.Equal(
+                gold + JSYLogicDataManager_ver1.Instance.ChapterDataStorage.ChapterDataDict[1].rewardGold,
+                Player.Gold
+            );
             Assert.True(UI.IsShown(kCurrency));
 
             game.Click("ClearSet/NextButton");
