@@ -71,12 +71,21 @@ public sealed class TapTests
         game.Host.Run(0.2f);
         Assert.Equal("Hint", hinted.Animator!.CurrentState()?.Name);
         // Both tiles of the group nod, and the chime sounds once.
-        Assert.Single(effects, clip => clip.File.EndsWith("/tw_block_hint.ogg", StringComparison.Ordinal));
+        Assert.Single(effects, IsHintChime);
 
         game.Tap(1, 2);
 
         Assert.Equal("Idle", hinted.Animator!.CurrentState()?.Name);
+
+        // Under the pause popup the hint goes on without a sound.
+        game.Click("PauseButton");
+        effects.Clear();
+        game.Host.Run(4.5f);
+        Assert.Equal("Hint", hinted.Animator!.CurrentState()?.Name);
+        Assert.DoesNotContain(effects, IsHintChime);
     }
+
+    static bool IsHintChime(AudioClip clip) => clip.File.EndsWith("/tw_block_hint.ogg", StringComparison.Ordinal);
 
     static Vector2 PixelOf(Spot spot) =>
         spot switch

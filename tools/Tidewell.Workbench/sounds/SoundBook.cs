@@ -20,9 +20,10 @@ public static partial class SoundBook
 
     static SoundEffect[] Tiles() =>
         [
+            // Heard at every tap, so the quietest of all.
             new(
                 "tw_block_normal",
-                kSoft,
+                kFaint,
                 Run(Bubble, "C5 G5", 0.035, 0.08) + Note(Marimba, "C5", 0.14) * 0.5 + Puff(1800, 0.03) * 0.15
             ),
             new("tw_block_wrong", kSoft, Run(Marimba, "E4 C4", 0.09, 0.16) + Thump(200, 0.1) * 0.3),

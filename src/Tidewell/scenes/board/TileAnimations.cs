@@ -88,6 +88,13 @@ public static class TileAnimations
                     .Event<RSPTileView_ver1>(0, view => view.FreeOnceOffTheBoard())
             );
 
+    /// <summary>The hint goes on under a popup, such as the pause popup, but only chimes over the open board.</summary>
+    static void ChimeForHint(QUDSoundPlayerForAnimator_ver1 sounds)
+    {
+        if (!(WUPUIManager_ver1.Exists && WUPUIManager_ver1.Instance.IsPopupOpened()))
+            sounds.PlayFX(SoundType.TW_BlockHint);
+    }
+
     static AnimatorController Tile(AnimationClip? idle) =>
         Breakable(new AnimatorController().State("Idle", idle))
             .State("Show", new AnimationClip(0.3f).Scale(Look, (0, 0.3f), (0.3f, 1, Eases.OutBack(3))), next: "Idle")
@@ -95,7 +102,7 @@ public static class TileAnimations
                 "Hint",
                 new AnimationClip(1.2f)
                     .Scale(Look, (0, 1), (0.3f, 0.84f), (0.6f, 1.04f), (0.9f, 0.84f), (1.2f, 1))
-                    .Event<QUDSoundPlayerForAnimator_ver1>(0, sounds => sounds.PlayFX(SoundType.TW_BlockHint)),
+                    .Event<QUDSoundPlayerForAnimator_ver1>(0, ChimeForHint),
                 next: "Idle"
             )
             .State(
