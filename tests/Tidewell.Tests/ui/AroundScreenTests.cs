@@ -1,3 +1,4 @@
+using Tidewell.Scenes;
 using Tidewell.Workbench;
 using static Tidewell.TW_GAME_UIType;
 
@@ -149,10 +150,34 @@ public class AroundScreenTests
         Assert.Equal((2, price), (Player.LastPlayedChapter, Player.Gold));
     }
 
+    [Fact]
+    public void A_shop_shelf_sells_its_own_stock_row()
+    {
+        using var game = GameSession.Start();
+        Player.Gold = 1000;
+        var row = JSYLogicDataManager_ver1.Instance.StoreStockDataStorage.StoreStockDataDict[206];
+        var before = Player.GetItemCount(IngameItemType.missile);
+        UI.Open(kShopPopup);
+        game.Host.Run(1);
+
+        game.Click("Stock206/Buy");
+        game.Host.Run(1);
+
+        Assert.Equal(
+            (1000 - row.priceValue, before + row.reward.RewardAmount),
+            (Player.Gold, Player.GetItemCount(IngameItemType.missile))
+        );
+        Assert.Equal("Purchase Success", NoticeTitle());
+    }
+
     [Theory]
-    [InlineData(301, 5)]
-    [InlineData(999, 1)]
-    public void A_purchase_that_would_give_nothing_takes_no_gold_and_reports_no_success(int stock, int hearts)
+    [InlineData(301, 5, "shop.refused.title")]
+    [InlineData(999, 1, null)]
+    public void A_purchase_that_would_give_nothing_takes_no_gold_and_reports_no_success(
+        int stock,
+        int hearts,
+        string? refusal
+    )
     {
         using var game = GameSession.Start();
         (Player.Gold, Player.life) = (1000, hearts);
@@ -162,7 +187,7 @@ public class AroundScreenTests
         game.Host.Run(1);
 
         Assert.Equal((1000, hearts), (Player.Gold, Player.life));
-        Assert.NotEqual("Purchase Success", Scene.Find("UIMessagePopUp/Title/Text")?.Require<Label>().Text);
+        Assert.Equal(refusal == null ? null : Kit.Say(refusal), NoticeTitle());
     }
 
     [Fact]
@@ -321,6 +346,12 @@ public class AroundScreenTests
         UI.Open(kSetting);
         Assert.False(settings.m_musicToggle.IsOn);
     }
+
+    /// <summary>The title of the message on screen, if one is.</summary>
+    static string? NoticeTitle() =>
+        UI.GetUI(kMessagePopUp) is EUCUIMessagePopUp_ver1 { Owner.IsActive: true } message
+            ? message.m_title.Text
+            : null;
 
     /// <summary>Clears the fifteen stages of the first chapter with this many stars each.</summary>
     static void ClearChapterOne(int stars)
