@@ -4,7 +4,13 @@ using System.Diagnostics;
 namespace Tidewell.Desktop;
 
 /// <summary>The real machine, as the engine sees it.</summary>
-sealed class DesktopHost(DesktopSettings settings, DataFolder data, AudioDevice audio, Rasteriser rasteriser) : IHost
+sealed class DesktopHost(
+    DesktopSettings settings,
+    DataFolder data,
+    AudioDevice audio,
+    Rasteriser rasteriser,
+    IAssetSource assets
+) : IHost
 {
     string? m_lastFailure;
 
@@ -14,7 +20,7 @@ sealed class DesktopHost(DesktopSettings settings, DataFolder data, AudioDevice 
     public Vector2 ScreenSize { get; set; }
     public float DotsPerInch { get; } = Sdl.DotsPerInch();
     public IPreferenceStore Preferences => data.Preferences;
-    public IAssetSource Assets => rasteriser.Assets;
+    public IAssetSource Assets => assets;
     public IFontMetrics Fonts => rasteriser.Fonts;
     public string Language => settings.Language;
     public bool WantsToQuit { get; private set; }

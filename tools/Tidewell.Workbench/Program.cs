@@ -10,6 +10,8 @@ workbench.Subcommands.Add(ShotsCommand.Create());
 workbench.Subcommands.Add(PlaytestCommand.Create());
 workbench.Subcommands.Add(GenerateCommand.Create());
 workbench.Subcommands.Add(FuzzCommand.Create());
+foreach (var command in BenchCommand.Create())
+    workbench.Subcommands.Add(command);
 foreach (var command in SaveKillCommand.Create())
     workbench.Subcommands.Add(command);
 return workbench.Parse(args).Invoke();

@@ -26,14 +26,22 @@ sealed class MainWindow : Xna.Game
     World? m_world;
     bool? m_keepsScreenAwake;
 
-    public MainWindow(GameDefinition game, DesktopSettings settings, DataFolder data)
+    /// <param name="assets">What the game reads instead of the shipped files, for our tools; the art is always shipped.</param>
+    /// <param name="size">The back buffer's size instead of one that fits the display.</param>
+    public MainWindow(
+        GameDefinition game,
+        DesktopSettings settings,
+        DataFolder data,
+        IAssetSource? assets = null,
+        (int Width, int Height)? size = null
+    )
     {
         var assetFolder = Path.Combine(AppContext.BaseDirectory, "assets");
         m_game = game;
         m_rasteriser = new Rasteriser(assetFolder, data.Warn);
         m_rasteriser.WarmUp();
         m_audio = new AudioDevice(assetFolder, data.Warn);
-        m_host = new DesktopHost(settings, data, m_audio, m_rasteriser);
+        m_host = new DesktopHost(settings, data, m_audio, m_rasteriser, assets ?? m_rasteriser.Assets);
         m_input = new InputWatcher(m_host);
         m_stopSignals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
 
@@ -41,8 +49,8 @@ sealed class MainWindow : Xna.Game
         var height = Math.Min(room.Y, room.X / kWidthToHeight);
         _ = new Xna.GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = (int)MathF.Round(height * kWidthToHeight),
-            PreferredBackBufferHeight = (int)height,
+            PreferredBackBufferWidth = size?.Width ?? (int)MathF.Round(height * kWidthToHeight),
+            PreferredBackBufferHeight = size?.Height ?? (int)height,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
@@ -53,6 +61,9 @@ sealed class MainWindow : Xna.Game
         Window.AllowUserResizing = true;
         Window.Title = "Tidewell";
     }
+
+    /// <summary>Looks on at each frame, for the bench; nothing watches in play.</summary>
+    public IFrameWatcher? Watcher { get; init; }
 
     Vector2 BackBufferSize =>
         new(
@@ -74,7 +85,9 @@ sealed class MainWindow : Xna.Game
     {
         m_frameCap.Wait(m_world!.TargetFrameRate);
         m_host.ScreenSize = BackBufferSize;
+        Watcher?.BeforeTick(m_world);
         m_world.Tick((float)time.ElapsedGameTime.TotalSeconds, m_input.IsMinimised ? null : m_drawList);
+        Watcher?.AfterTick(m_world);
         m_audio.Update();
         KeepScreenAwake(m_world.KeepScreenAwake);
         if (m_input.IsMinimised)
@@ -83,7 +96,11 @@ sealed class MainWindow : Xna.Game
             Exit();
     }
 
-    protected override void Draw(Xna.GameTime time) => m_renderer!.Draw(m_drawList);
+    protected override void Draw(Xna.GameTime time)
+    {
+        m_renderer!.Draw(m_drawList);
+        Watcher?.AfterDraw(m_renderer.DrawCalls);
+    }
 
     protected override void EndRun() => m_world?.Dispose();
 

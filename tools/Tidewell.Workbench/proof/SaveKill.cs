@@ -60,9 +60,9 @@ public static class SaveKill
     /// <summary>Kills the saving process after the delay; answers the last save it said was done.</summary>
     static int KillWhileSaving(string folder, int delayMilliseconds)
     {
-        var start = new ProcessStartInfo(Dotnet)
+        var start = new ProcessStartInfo(ThisProgram.Dotnet)
         {
-            ArgumentList = { typeof(SaveKill).Assembly.Location, ChildCommand, folder },
+            ArgumentList = { ThisProgram.Assembly, ChildCommand, folder },
             RedirectStandardOutput = true,
             UseShellExecute = false,
         };
@@ -116,8 +116,4 @@ public static class SaveKill
             ],
             LifeInfo = new(5, 0),
         };
-
-    /// <summary>The program that runs this one, so that the child runs on the same runtime.</summary>
-    static string Dotnet =>
-        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
 }

@@ -1,0 +1,148 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using Tidewell.Desktop;
+
+namespace Tidewell.Workbench;
+
+/// <summary>
+/// The "bench" command: measures the game in its real window against a bare loop of the same window library, each
+/// in a process of its own on the same display, and the headless host on one core. It prints what it measured and
+/// judges nothing.
+/// </summary>
+public static class BenchCommand
+{
+    const string kFloorCommand = "bench-floor";
+    const string kGameCommand = "bench-game";
+    const string kHeadlessCommand = "bench-headless";
+    const int kWidth = 540;
+    const int kHeight = 960;
+    static readonly TimeSpan kLongestChild = TimeSpan.FromMinutes(5);
+
+    public static IEnumerable<Command> Create()
+    {
+        var allocations = new Option<bool>("--allocations")
+        {
+            Description = "Instead, name what the board at rest allocates a frame, on the headless host.",
+        };
+        var bench = new Command(
+            "bench",
+            $"Measure the game at {kWidth} x {kHeight} in its window against a bare loop, and the headless host."
+        )
+        {
+            allocations,
+        };
+        bench.SetAction(given =>
+        {
+            if (!given.GetValue(allocations))
+                return Run();
+            AllocationProfile.Run(Console.Out);
+            return 0;
+        });
+        yield return bench;
+        yield return Child(kFloorCommand, () => new FloorLoop(kWidth, kHeight, Console.Out).Run());
+        yield return Child(kGameCommand, RunGame);
+        yield return Child(
+            kHeadlessCommand,
+            () => Console.WriteLine(FormattableString.Invariant($"headless_speed {HeadlessSpeed.Measure():F0}"))
+        );
+    }
+
+    static Command Child(string name, Action run)
+    {
+        var command = new Command(name, "A part of the bench.") { Hidden = true };
+        command.SetAction(_ => run());
+        return command;
+    }
+
+    static int Run()
+    {
+        using var display = VirtualDisplay.Open();
+        var floor = RunChild(kFloorCommand, display.Name);
+        var game = RunChild(kGameCommand, display.Name);
+        var headless = RunChild(kHeadlessCommand, display.Name, oneCore: true);
+        Print("frame_ratio", game["combination_frame_ms"] / floor["frame_ms"]);
+        Print("cpu_p99_ms", game["cpu_p99_ms"]);
+        Print("idle_bytes_per_frame", game["idle_bytes_per_frame"]);
+        Print("draw_calls", game["draw_calls"]);
+        Print("start_ratio", game["start_ms"] / floor["first_frame_ms"]);
+        Print("memory_ratio", game["rss_mb"] / floor["rss_mb"]);
+        Print("headless_speed", headless["headless_speed"]);
+        // What the ratios are made of.
+        foreach (var (name, value) in floor)
+            Print("floor_" + name, value);
+        foreach (
+            var (name, value) in game.Where(figure =>
+                figure.Key is "combination_frame_ms" or "combination_frames" or "start_ms" or "rss_mb"
+            )
+        )
+            Print("game_" + name, value);
+        return 0;
+    }
+
+    static void RunGame()
+    {
+        var data = Directory.CreateTempSubdirectory("tidewell-bench-").FullName;
+        try
+        {
+            var settings = DesktopSettings.Load(AppContext.BaseDirectory);
+            using var folder = DataFolder.Open(data);
+            Sdl.OpenDisplay();
+            var assets = new MemoryAssets(new AssetFolder(Path.Combine(AppContext.BaseDirectory, "assets")));
+            var (file, bytes) = BenchStage.StageFile();
+            assets.Files[file] = bytes;
+            using var window = new MainWindow(TidewellGame.Definition, settings, folder, assets, (kWidth, kHeight))
+            {
+                Watcher = new WindowBench(Console.Out),
+            };
+            window.Run();
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    static Dictionary<string, double> RunChild(string command, string display, bool oneCore = false)
+    {
+        var start = new ProcessStartInfo(oneCore ? "taskset" : ThisProgram.Dotnet)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (oneCore)
+        {
+            start.ArgumentList.Add("--cpu-list");
+            start.ArgumentList.Add("1");
+            start.ArgumentList.Add(ThisProgram.Dotnet);
+        }
+        start.ArgumentList.Add(ThisProgram.Assembly);
+        start.ArgumentList.Add(command);
+        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        start.Environment["ALSOFT_DRIVERS"] = "none";
+        start.Environment["TIDEWELL_LANGUAGE"] = "en";
+        foreach (var (name, value) in BenchStage.WithoutAdvertisements([]))
+            start.Environment["TIDEWELL_" + name.ToUpperInvariant()] = value;
+        using var child = Process.Start(start)!;
+        var errors = child.StandardError.ReadToEndAsync();
+        var output = child.StandardOutput.ReadToEndAsync();
+        if (!child.WaitForExit(kLongestChild))
+        {
+            child.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The bench's {command} ran over {kLongestChild.TotalMinutes} minutes.");
+        }
+        if (child.ExitCode != 0)
+            throw new InvalidOperationException($"The bench's {command} failed: {errors.Result}");
+        return output
+            .Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(line => line.Split(' '))
+            .Where(parts => parts.Length == 2 && double.TryParse(parts[1], CultureInfo.InvariantCulture, out _))
+            .ToDictionary(parts => parts[0], parts => double.Parse(parts[1], CultureInfo.InvariantCulture));
+    }
+
+    static void Print(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+}
