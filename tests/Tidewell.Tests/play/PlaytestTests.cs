@@ -109,6 +109,10 @@ public sealed partial class PlaytestTests
             { "keeps the marks of a turn", () => TileAt(2, 2).destroySequence = 2 },
             { "moves, but", () => Game.m_clearConditionChecker.RemainMoves++ },
             { "remain", () => Game.m_clearConditionChecker.m_clearCondition.m_clearConditionDictionary[GoalKey] = 3 },
+            {
+                "on the board but not on show",
+                () => Game.m_multiTileDict.Values.First().m_linkedGameObject!.SetActive(false)
+            },
         };
 
     [Theory]
@@ -119,9 +123,9 @@ public sealed partial class PlaytestTests
             """
             goals: blue 20
             tiles:
-            B  B  G  Y
-            P  .% Y  G
-            G  P  B  B
+            B  B  G  Y  ne2 ne2
+            P  .% Y  G  ne2 ne2
+            G  P  B  B  Y   G
             """
         );
         game.WaitUntil(PlaytestRules.MotionIsOver, "the board to settle");

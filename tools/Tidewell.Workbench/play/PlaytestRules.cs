@@ -45,7 +45,7 @@ public sealed class PlaytestRules
 
     /// <summary>All rules for an open gate, the first one broken.</summary>
     public string? Check() =>
-        Bookkeeping() ?? Tiles() ?? Wrappers() ?? Underlays() ?? Display() ?? Tappable() ?? Effects();
+        Bookkeeping() ?? Tiles() ?? MultiTiles() ?? Wrappers() ?? Underlays() ?? Display() ?? Tappable() ?? Effects();
 
     static string? Bookkeeping()
     {
@@ -87,6 +87,22 @@ public sealed class PlaytestRules
         }
         var stray = TileObjects.FirstOrDefault(face => face.IsActive && !shown.Contains(face));
         return stray == null ? null : $"{stray} is on show, but no tile of the board has it ({Describe(stray)})";
+    }
+
+    /// <summary>A nest or wreck shows its one object while any of its cells is on the board, and none after.</summary>
+    static string? MultiTiles()
+    {
+        foreach (var (id, multiTile) in Game.m_multiTileDict)
+        {
+            var onBoard = Board.m_tiles.Any(tile =>
+                tile != null && Tile.IsMultiTile(tile.m_kind) && tile.m_count == id
+            );
+            var shown = multiTile.m_linkedGameObject is { IsActiveInScene: true };
+            if (onBoard != shown)
+                return $"the nest or wreck {id} at ({multiTile.TopLeftRow}, {multiTile.TopLeftColumn}) is "
+                    + (onBoard ? "on the board but not on show" : "on show but off the board");
+        }
+        return null;
     }
 
     static string? PictureProblem(Tile tile, VADDefaultTileView_ver1 view)
