@@ -67,7 +67,10 @@ public sealed partial class PlaytestTests
             );
 
             Assert.Equal(1, code);
-            Assert.Equal("""{"stage":1,"bonus":false,"runs":1,"wins":0,"stars":[0,0,0],"broken":1}""", lines.Single());
+            Assert.Equal(
+                """{"stage":1,"bonus":false,"runs":1,"wins":0,"stars":[0,0,0],"scores":[],"broken":1}""",
+                lines.Single()
+            );
             Assert.Contains("BROKEN at stage 1, seed 3, move 0", log);
             Assert.Contains($"--stage-file {stage} --stages 1 --seed 3 --runs 1", log);
         }
@@ -155,7 +158,7 @@ public sealed partial class PlaytestTests
     }
 
     [GeneratedRegex(
-        """^\{"stage":\d+,"bonus":(true|false),"runs":1,"wins":[01],"stars":\[[01],[01],[01]\],"broken":0\}$"""
+        """^\{"stage":\d+,"bonus":(true|false),"runs":1,"wins":[01],"stars":\[[01],[01],[01]\],"scores":\[(\d+(,\d+){4})?\],"broken":0\}$"""
     )]
     private static partial Regex JsonLine();
 }

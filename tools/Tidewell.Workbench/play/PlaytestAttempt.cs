@@ -192,6 +192,6 @@ public sealed class PlaytestAttempt(
         log?.WriteLine(won ? $"won with {stars} star(s), score {Game.CurrentScore}" : "lost");
         if (!game.Host.RunUntil(() => !PlaytestRules.EffectsOut.Any(), kEffectSeconds))
             throw new BrokenRuleException($"the effect {PlaytestRules.EffectsOut.First()} never went back to its pool");
-        return new AttemptResult(won, stars, null);
+        return new AttemptResult(won, stars, null, won ? Game.CurrentScore : 0);
     }
 }

@@ -7,7 +7,8 @@ public static class StageLine
     {
         var (wins, stars, broken) = Count(results);
         return $"{{\"stage\":{stage.Number},\"bonus\":{(stage.Bonus ? "true" : "false")},\"runs\":{results.Length},"
-            + $"\"wins\":{wins},\"stars\":[{string.Join(',', stars)}],\"broken\":{broken}}}";
+            + $"\"wins\":{wins},\"stars\":[{string.Join(',', stars)}],\"scores\":[{string.Join(',', Spread(results))}],"
+            + $"\"broken\":{broken}}}";
     }
 
     public static string Text(StageRef stage, AttemptResult[] results)
@@ -17,6 +18,15 @@ public static class StageLine
         return $"{name, -9} {wins, 4}/{results.Length} won, stars {string.Join('/', stars)}"
             + (broken > 0 ? $", {broken} broken" : "");
     }
+
+    /// <summary>The lowest, the quartiles and the highest score of the won attempts, for placing the star scores.</summary>
+    static IEnumerable<int> Spread(AttemptResult[] results)
+    {
+        var scores = results.Where(result => result.Won).Select(result => result.Score).Order().ToArray();
+        return scores.Length == 0 ? [] : kSpread.Select(share => scores[(int)Math.Round(share * (scores.Length - 1))]);
+    }
+
+    static readonly double[] kSpread = [0, 0.25, 0.5, 0.75, 1];
 
     static (int Wins, int[] Stars, int Broken) Count(AttemptResult[] results) =>
         (
