@@ -170,6 +170,23 @@ public class AroundScreenTests
         Assert.Equal("Purchase Success", NoticeTitle());
     }
 
+    [Fact]
+    public void Hearts_bought_on_the_hearts_popup_are_paid_once_with_only_the_notice_left_open()
+    {
+        using var game = GameSession.Start();
+        (Player.Gold, Player.life) = (1000, 0);
+        var row = MVNUIBuyItemPopUp_ver1.FindStock(RewardType.kLife, 1, 5)!;
+        UI.Open(kNoHeartLeft);
+        game.Host.Run(1);
+
+        game.Click("UINoHeartLeft/Panel/Refill/Buy");
+        game.Host.Run(1);
+
+        Assert.Equal((1000 - row.priceValue, 5), (Player.Gold, Player.life));
+        Assert.False(UI.IsShown(kNoHeartLeft) || UI.IsShown(kBuyItemPopUp));
+        Assert.Equal("Purchase Success", NoticeTitle());
+    }
+
     [Theory]
     [InlineData(301, 5, "shop.refused.title")]
     [InlineData(999, 1, null)]
