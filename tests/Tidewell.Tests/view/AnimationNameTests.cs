@@ -91,6 +91,7 @@ public class AnimationNameTests
             { "moves", [AnimatorHash.Idle, Animator.Hash("Alert")] },
             { "goal icon", [Animator.Hash("Action")] },
             { "gold", [Animator.Hash("Show")] },
+            { "colour panel", [Animator.Hash(MKYUIGame_ver1.kIsColorPaintAppear)] },
         };
 
     static AnimatorController Of(string thing) =>
@@ -116,6 +117,7 @@ public class AnimationNameTests
             "moves" => Hidden(typeof(HeadUpDisplay), "kMoves"),
             "goal icon" => Hidden(typeof(HeadUpDisplay), "kGoalIcon"),
             "gold" => Hidden(typeof(GoldBar), "kGain"),
+            "colour panel" => Hidden(typeof(BoosterBar), "kColorPanel"),
             _ => throw new ArgumentException(thing),
         };
 

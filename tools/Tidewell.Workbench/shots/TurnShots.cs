@@ -5,6 +5,9 @@ public sealed class TurnShots : IShotFamily
 {
     static readonly float[] s_moments = [0.2f, 0.6f, 1.2f, 2.4f, 4];
 
+    /// <summary>Time for the magic hat's colours to rise into place.</summary>
+    const float kColorPanelSeconds = 0.5f;
+
     const string kMixed = """
         B G Y P O
         G Y P O B
@@ -24,6 +27,9 @@ public sealed class TurnShots : IShotFamily
     /// <summary>Each turn: its name, its board, what to do before the tap, and the cell tapped.</summary>
     static readonly (string Name, string Stage, IngameItemType Booster, int Row, int Column)[] s_turns =
     [
+        ("missile", Row("P  -  O"), IngameItemType.none, 2, 2),
+        ("bomb", Row("P  *  O"), IngameItemType.none, 2, 2),
+        ("cube", Row("P  B@ O"), IngameItemType.none, 2, 2),
         ("supercube", Row("B@ G@ O"), IngameItemType.none, 2, 1),
         ("bombcube", Row("B@ *  O"), IngameItemType.none, 2, 1),
         ("missilecube", Row("B@ -  O"), IngameItemType.none, 2, 1),
@@ -33,6 +39,7 @@ public sealed class TurnShots : IShotFamily
         ("hammer", kMixed, IngameItemType.hammer, 2, 2),
         ("wand", kMixed, IngameItemType.magicWand, 2, 2),
         ("cupid", kMixed, IngameItemType.cupid, 2, 2),
+        ("magichat", kMixed, IngameItemType.magicHat, 2, 2),
         ("mirrorball", kMixed, IngameItemType.mirrorBall, 2, 2),
         ("rowclear", kMixed, IngameItemType.horizontalClear, 2, 2),
         ("columnclear", kMixed, IngameItemType.verticalClear, 2, 2),
@@ -132,6 +139,12 @@ public sealed class TurnShots : IShotFamily
             MKYUIGame_ver1.Boosters.Single(known => known.Item == booster).Select(BBAGameManager_ver1.Instance);
         }
         studio.Host.Click(BoardSpace.Cell(row, column));
+        if (booster == IngameItemType.magicHat)
+        {
+            // The hat asks for the colour to paint the group in.
+            studio.Host.Run(kColorPanelSeconds);
+            studio.Host.Click(Scene.Find("ColorSelectPanel")!.Child("Button0")!.Position);
+        }
         var elapsed = 0f;
         foreach (var moment in s_moments)
         {
