@@ -1,0 +1,127 @@
+using Tidewell.Desktop;
+using Tidewell.Workbench;
+using Tutorial;
+using TWCore.Logic;
+using static Tidewell.TW_GAME_UIType;
+
+namespace Tidewell.Tests;
+
+/// <summary>The shipped tutorial, played on the shipped stages by the real screens.</summary>
+public class ShippedTutorialTests
+{
+    const string kTextPath = "TextPanel/PanelBack/BgGroup/Text";
+
+    static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
+    static UMFTutorialMananger_ver1 Tutorials => UMFTutorialMananger_ver1.Instance;
+    static JSYLogicDataManager_ver1 Tables => JSYLogicDataManager_ver1.Instance;
+    static SceneObject Overlay => ((LNIUITutorial_ver1)UI.GetUI(kTutorial)!).Owner;
+    static IReadOnlyDictionary<int, TutorialData> Rows => Tables.TutorialDataStorage.TutorialDataPack;
+
+    /// <summary>Every stage with a tutorial, read from the shipped table.</summary>
+    public static TheoryData<int> TutorialStages()
+    {
+        var table = new PList(
+            System.Xml.XmlReader.Create(
+                Path.Combine(Repository.Assets, "GameConfig", "GuideTutorialData.plist"),
+                PList.ReaderSettings
+            )
+        );
+        return
+        [
+            .. table
+                .Keys.Select(table.GetDict)
+                .Where(row => (CheckType)row.GetInt("CheckType") != CheckType.kInvaild)
+                .Select(row => row.GetInt("StageNum"))
+                .Distinct(),
+        ];
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-Hans")]
+    public void Every_tutorial_text_fits_its_speech_bubble_at_full_size(string language)
+    {
+        using var game = GameSession.Start(prepare: host =>
+        {
+            host.Language = language;
+            host.Fonts = new FontLibrary(Repository.Assets);
+        });
+        var text = Overlay.Child<Label>(kTextPath);
+        var room = text.Owner.Size;
+
+        var overflowing = Rows
+            .Values.Select(row => row.DescriptionID)
+            .OfType<string>()
+            .Where(key =>
+            {
+                text.Text = Tables.StringLocalize.GetString(key);
+                var size = text.PreferredSize;
+                return size.X > room.X || size.Y > room.Y;
+            });
+
+        Assert.Equal([], overflowing);
+    }
+
+    [Theory]
+    [MemberData(nameof(TutorialStages))]
+    public void Every_step_shows_its_text_lifts_its_target_and_hands_the_stage_over(int stage)
+    {
+        using var game = GameSession.Start();
+        var player = TWGameDataManager.Instance;
+        (player.LastClearedStage, player.MaxPlayAbleStage) = (stage - 1, stage);
+        player.LastPlayedChapter = (stage - 1) / PFEStageManager_ver1.kStagesPerChapter + 1;
+
+        game.Click("StartButton");
+        Walk(game, stage, CheckType.kAfterStagePopup);
+        game.Click("PlayButton");
+        Walk(game, stage, CheckType.kGameStart);
+
+        game.WaitUntil(() => StageFlow.AwaitsTap && !Tutorials.IsShowingTutorial, "the stage after its tutorial", 10);
+        Assert.Empty(Overlay.Child("OverUI").Children);
+        Assert.All(
+            GameSession.Controller.m_tileBoard.m_tiles.OfType<Tile>(),
+            tile => Assert.Equal(0, tile.m_linkedGameObject!.Layer)
+        );
+    }
+
+    /// <summary>Goes through the steps of a check point as a player would: a tap where it points, or on its text.</summary>
+    static void Walk(GameSession game, int stage, CheckType check)
+    {
+        for (
+            var row = Rows.Values.FirstOrDefault(row => row.StageNum == stage && row.CheckType == check);
+            row != null;
+            row = Rows.GetValueOrDefault(row.NextTutorialID)
+        )
+        {
+            var text = Tables.StringLocalize.GetString(row.DescriptionID!);
+            game.WaitUntil(
+                () => Tutorials.IsShowingTutorial && Scene.Find(kTextPath)?.Require<Label>().Text == text,
+                $"the step that says \"{text}\"",
+                10
+            );
+            game.Host.Run(0.5f);
+            switch (row.ObjectType)
+            {
+                case ObjectType.kBlock or ObjectType.kBlocks:
+                    var board = GameSession.Controller.m_tileBoard;
+                    var pointed = board.GetTileAt(
+                        row.BlockArrowPosition / board.Columns,
+                        row.BlockArrowPosition % board.Columns
+                    )!;
+                    Assert.Equal(UMFTutorialMananger_ver1.KtutorialLayerNumber, pointed.m_linkedGameObject!.Layer);
+                    game.Tap(pointed.m_row, pointed.m_column);
+                    break;
+                case ObjectType.kUI:
+                    Assert.Single(
+                        Overlay.Child("OverUI").Children,
+                        lifted => row.OverObjectName!.EndsWith(lifted.Name)
+                    );
+                    game.Host.Click(Overlay.Child("TextPanel").Position);
+                    break;
+                default:
+                    game.Host.Click(Overlay.Child("TextPanel").Position);
+                    break;
+            }
+        }
+    }
+}
