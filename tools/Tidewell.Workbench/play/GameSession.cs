@@ -51,8 +51,9 @@ public sealed class GameSession(HeadlessHost host) : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    static Vector2 CentreOf(SceneObject target) => target.ToWorld(target.Rect.Centre);
+    public static Vector2 CentreOf(SceneObject target) => target.ToWorld(target.Rect.Centre);
 
-    static bool IsUncovered(SceneObject target) =>
+    /// <summary>A click at the middle of the object would reach it: nothing lies over it.</summary>
+    public static bool IsUncovered(SceneObject target) =>
         Canvas.HitTest(Camera.Main!.WorldToScreen(CentreOf(target))) is { } hit && target.Tree().Contains(hit);
 }

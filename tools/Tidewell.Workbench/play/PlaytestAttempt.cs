@@ -182,7 +182,7 @@ public sealed class PlaytestAttempt(
         }
     }
 
-    static void TapCell(GameSession game, int row, int column) =>
+    public static void TapCell(GameSession game, int row, int column) =>
         game.Host.Click(Game.m_tileBoardView.Owner.ToWorld(BoardSpace.Cell(row, column)));
 
     AttemptResult Result(GameSession game)
