@@ -131,8 +131,15 @@ sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>A real press and release of a key, such as "Escape", in the window.</summary>
-    public void Press(string key) => m_display.Run("xdotool", "key", "--window", m_id, key);
+    /// <summary>
+    /// A real press and release of a key, such as "Escape". Without a window manager the keyboard follows the pointer,
+    /// so the pointer is put into the window first.
+    /// </summary>
+    public void Press(string key)
+    {
+        m_display.Run("xdotool", "mousemove", "--window", m_id, "1", "1");
+        m_display.Run("xdotool", "key", key);
+    }
 
     /// <summary>Asks the game to end, as the system does at log-out, and answers its exit code.</summary>
     public int Close()

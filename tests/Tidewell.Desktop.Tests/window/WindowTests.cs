@@ -11,6 +11,7 @@ public sealed class WindowTests : IDisposable
     static readonly TimeSpan kLongestStart = TimeSpan.FromSeconds(30);
     static readonly TimeSpan kLongestStage = TimeSpan.FromSeconds(120);
     static readonly TimeSpan kTurn = TimeSpan.FromSeconds(0.25);
+    static readonly TimeSpan kPopupSettle = TimeSpan.FromSeconds(1.5);
 
     readonly VirtualDisplay m_display = VirtualDisplay.Start();
     readonly TempFolder m_data = new();
@@ -81,6 +82,8 @@ public sealed class WindowTests : IDisposable
             "the stage popup",
             kLongestStart
         );
+        // While a popup drops in, the key is not taken; a player reads the popup first.
+        Thread.Sleep(kPopupSettle);
         window.Press("Escape");
         window.WaitFor(
             frame => IsGreen(frame.Around(map.StartButtonFace)),
