@@ -1,10 +1,12 @@
 namespace Tidewell.Workbench.Shots;
 
-/// <summary>The tutorial's kinds of step: tiles lifted on the board, a start item over the stage popup, a booster.</summary>
+/// <summary>The tutorial's kinds of step: tiles lifted on the board, a start item over the stage popup, a booster, a
+/// line about an obstacle.</summary>
 public sealed class TutorialShots : IShotFamily
 {
     const int kStartItemStage = 8;
     const int kHammerStage = 10;
+    const int kRockStage = 37;
     const int kItemsForTheLesson = 3;
 
     public IEnumerable<Shot> Shots =>
@@ -22,6 +24,7 @@ public sealed class TutorialShots : IShotFamily
             ),
             new("tutorial-start-items", studio => Enter(studio, kStartItemStage, play: false)),
             new("tutorial-booster", studio => Enter(studio, kHammerStage, play: true)),
+            new("tutorial-obstacle", studio => Enter(studio, kRockStage, play: true)),
         ];
 
     static void Enter(Studio studio, int stage, bool play)
@@ -29,6 +32,7 @@ public sealed class TutorialShots : IShotFamily
         studio.Host.Start(TidewellGame.Definition).Run(seconds: 5);
         var player = TWGameDataManager.Instance;
         player.MaxPlayAbleStage = stage;
+        player.LastPlayedChapter = (stage - 1) / PFEStageManager_ver1.kStagesPerChapter + 1;
         foreach (var item in Enum.GetValues<IngameItemType>()[1..9])
             player.AddUserItem(item, kItemsForTheLesson);
         Click("StartButton");
