@@ -33,19 +33,17 @@ public class ShippedDataTests
 
     static IEnumerable<TutorialData> Tutorials => Tables.TutorialDataStorage.TutorialDataPack.Values;
 
-    static List<StageSpec> NormalStages =>
+    static List<StageSpec> NormalStages => Stages(PFEStageManager_ver1.kNormalStagesPath);
+
+    static List<StageSpec> Stages(string path) =>
         [
             .. ProtoBufClientData_Compiler
-                .Deserialize<StageSpecInfo>(
-                    File.ReadAllBytes(
-                        Path.Combine(Repository.Assets, PFEStageManager_ver1.kNormalStagesPath + ".bytes")
-                    )
-                )
+                .Deserialize<StageSpecInfo>(File.ReadAllBytes(Path.Combine(Repository.Assets, path + ".bytes")))
                 .Specs!.OrderBy(stage => stage.Number),
         ];
 
     [Fact]
-    public void Every_piece_of_the_campaign_has_a_line_of_tutorial_at_the_first_stage_that_holds_it()
+    public void Every_piece_has_a_line_of_tutorial_at_the_first_stage_that_holds_it_and_bonus_stages_hold_only_pieces_met()
     {
         using var game = Managers.Start();
         var taught = Tutorials
@@ -60,6 +58,16 @@ public class ShippedDataTests
             .Where(first => !taught.Contains(first.Number))
             .Select(first => $"{first.piece} at {first.Number}");
         Assert.Equal([], untaught);
+
+        // The bonus stage of a chapter opens when its last stage is won.
+        var met = firsts.ToDictionary(first => first.piece, first => first.Number);
+        var unmet = Stages(PFEStageManager_ver1.kBonusStagesPath)
+            .SelectMany(bonus => Pieces(bonus).Select(piece => (piece, bonus.Number)))
+            .Where(bonus =>
+                met.GetValueOrDefault(bonus.piece, int.MaxValue) > bonus.Number * PFEStageManager_ver1.kStagesPerChapter
+            )
+            .Select(bonus => $"{bonus.piece} on bonus stage {bonus.Number}");
+        Assert.Equal([], unmet);
     }
 
     [Fact]
