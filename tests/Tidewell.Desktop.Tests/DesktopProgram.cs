@@ -28,7 +28,9 @@ static class DesktopProgram
         foreach (var name in start.Environment.Keys.Where(name => name.StartsWith(kSettingPrefix)).ToList())
             start.Environment.Remove(name);
         start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("DISPLAY");
+        if (display != null)
+            start.Environment["DISPLAY"] = display;
         start.Environment[kSettingPrefix + "DATADIR"] = dataFolder;
         start.Environment[kSettingPrefix + "LANGUAGE"] = "en";
         // No audio device, on every machine alike: the game must warn once and run silent.
