@@ -49,12 +49,12 @@ sealed class Painter(World world)
     {
         if (!node.IsActive)
             return;
-        node.Get<Animator>()?.ApplyPoses();
-        var pose = canvas != null && node.Get<Control>() is { } control ? control.Posed(node.Pose) : node.Pose;
+        node.PaintedAnimator?.ApplyPoses();
+        var pose = canvas != null && node.PaintedControl is { } control ? control.Posed(node.Pose) : node.Pose;
         var tint = (above.Tint * pose.Tint).Faded(pose.Alpha ?? node.Alpha);
         if (tint.A <= 0)
             return;
-        canvas = node.Get<Canvas>() ?? canvas;
+        canvas = node.PaintedCanvas ?? canvas;
         var brush = above with
         {
             ToScreen = node.PosedMatrixWithin(above.Rect, pose) * above.ToScreen,
@@ -63,7 +63,7 @@ sealed class Painter(World world)
         };
         if (node.Renderer is { IsRunning: true } renderer && (m_layerMask >> node.Layer & 1) != 0)
             PaintRun(renderer, brush, canvas);
-        if (canvas != null && node.Children.Count > 0 && node.Get<ClipRect>() != null)
+        if (canvas != null && node.Children.Count > 0 && node.PaintedClip != null)
             brush = brush with { Clip = brush.Clip.Intersect(brush.Rect.Transformed(brush.ToScreen)) };
         for (var i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], brush, canvas);

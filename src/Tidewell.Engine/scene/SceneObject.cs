@@ -40,6 +40,7 @@ public sealed partial class SceneObject(string name = "Object")
         m_components.Add(component);
         if (component is Renderer renderer)
             Renderer ??= renderer;
+        NoteForPainter(component);
         component.Refresh();
         return component;
     }
