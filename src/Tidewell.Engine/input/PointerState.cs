@@ -20,7 +20,7 @@ sealed class PointerState(World world)
 
     public void Read()
     {
-        (WasPressed, WasReleased, BackKeyHeld) = (false, false, m_backKeyDown);
+        (WasPressed, WasReleased, BackKeyHeld) = (false, false, false);
         foreach (var canvas in world.Tree.Canvases)
             canvas.Fit();
         var entries = world.Host.Input.Entries;
@@ -37,6 +37,8 @@ sealed class PointerState(World world)
                 world.Fail(failure);
             }
         }
+        // Held means still down once this frame's events are in: a release that a slow frame kept back is no second press.
+        BackKeyHeld |= m_backKeyDown;
         if (hoverMayChange)
             UpdateHover();
     }

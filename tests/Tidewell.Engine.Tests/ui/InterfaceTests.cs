@@ -3,6 +3,28 @@ namespace Tidewell.Engine.Tests;
 public sealed class InterfaceTests
 {
     [Fact]
+    public void The_back_key_counts_as_held_only_while_it_is_down()
+    {
+        using var host = new HeadlessHost().Start();
+        host.Input.BackKey(true);
+        host.Step(0.3f);
+        Assert.True(Pointer.BackKeyHeld);
+        // Its release arrives a slow frame later: that frame must not read as a key still held.
+        host.Input.BackKey(false);
+        host.Step();
+        Assert.False(Pointer.BackKeyHeld);
+
+        host.Input.BackKey(true);
+        host.Input.BackKey(false);
+        host.Step();
+        Assert.True(Pointer.BackKeyHeld);
+        host.Input.BackKey(true);
+        host.Step();
+        host.Step();
+        Assert.True(Pointer.BackKeyHeld);
+    }
+
+    [Fact]
     public void Each_click_within_one_frame_reaches_the_topmost_control_alone()
     {
         using var host = new HeadlessHost().Start();
