@@ -1,7 +1,6 @@
-using Tidewell.Desktop;
 using Tidewell.Workbench;
 
-namespace Tidewell.Tests;
+namespace Tidewell.Desktop.Tests;
 
 public class StencilMaskPixelTests
 {
@@ -18,7 +17,7 @@ public class StencilMaskPixelTests
     [WindowFact]
     public void Masks_cut_sprites_through_the_stencil_buffer_nested_and_inverted()
     {
-        TestDisplay.Ensure();
+        InProcessDisplay.Ensure();
         var rasteriser = new Rasteriser(Repository.Assets, _ => { });
         using var renderer = new OffscreenRenderer(rasteriser);
         using var host = new HeadlessHost { Assets = rasteriser.Assets, ScreenSize = new(kWidth, kHeight) };
