@@ -208,6 +208,18 @@ public class ShippedDataTests
         Assert.NotEmpty(shelves);
         Assert.All(shelves, id => Assert.True(stock.ContainsKey(id), $"stock row {id}"));
         Assert.All(products, id => Assert.True(Tables.IAPDataStorage.IAPDataDict.ContainsKey(id), $"product {id}"));
+        // The buy-item popup sells every item singly and by the pack, and hearts by the pack.
+        Assert.All(
+            Tables.ItemInfoDataStorage.ItemInfoDataPack.Keys,
+            item =>
+                Assert.True(
+                    MVNUIBuyItemPopUp_ver1.FindStock(RewardType.kItem, item, 1) != null
+                        && MVNUIBuyItemPopUp_ver1.FindStock(RewardType.kItem, item, MVNUIBuyItemPopUp_ver1.kPackAmount)
+                            != null,
+                    $"item {item} is on sale"
+                )
+        );
+        Assert.NotNull(MVNUIBuyItemPopUp_ver1.FindStock(RewardType.kLife, 1, MVNUIBuyItemPopUp_ver1.kPackAmount));
         var sold = shelves.Select(id => stock[id].reward.RewardId).ToList();
         Assert.Contains((int)IngameItemType.horizontalClear, sold);
         Assert.Contains((int)IngameItemType.verticalClear, sold);
