@@ -80,6 +80,27 @@ public sealed partial class PlaytestTests
         }
     }
 
+    [Fact]
+    public void A_folder_of_stage_texts_is_numbered_by_the_names_of_its_files()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            // In the order of the names, 10 comes before 9.
+            File.WriteAllText(Path.Combine(folder.FullName, "9.stage"), "B B\nG G");
+            File.WriteAllText(Path.Combine(folder.FullName, "10.stage"), "B B\nG G");
+
+            Assert.Equal(
+                [new StageRef(9, false), new StageRef(10, false)],
+                PlaytestStages.FromFile(folder.FullName).All
+            );
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Each case spoils the picture or the display behind the game's back; the rules must see it.</summary>
     public static TheoryData<string, Action> Spoilers =>
         new()

@@ -33,7 +33,7 @@ public sealed class PlaytestStages
         {
             var texts = Directory.GetFiles(path, "*.stage").Order(StringComparer.Ordinal).ToList();
             compiled = StageText.Encode(
-                texts.Select((file, i) => StageText.Parse(File.ReadAllText(file), i + 1, file))
+                texts.Select((file, i) => StageText.Parse(File.ReadAllText(file), NumberOf(file, i), file))
             );
         }
         else if (Path.GetExtension(path) == ".bytes")
