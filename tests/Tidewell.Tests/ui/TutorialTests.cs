@@ -50,6 +50,18 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_scene_object_is_lifted_to_the_tutorial_s_layer_with_all_below_it_and_put_back()
+    {
+        using var game = AtStart(kBoard, new Step(1, 11, CheckType.kGameStart, ObjectType.kGameObject, "Frame"));
+        var frame = Scene.Find("TileBoardPivot/Frame")!;
+        Assert.All(frame.Tree(), part => Assert.Equal(UMFTutorialMananger_ver1.KtutorialLayerNumber, part.Layer));
+
+        game.Tap(row: 2, column: 0);
+        game.WaitUntil(() => StageFlow.AwaitsTap, "the end of the tutorial", 5);
+        Assert.All(frame.Tree(), part => Assert.Equal(0, part.Layer));
+    }
+
+    [Fact]
     public void A_step_whose_target_is_missing_ends_instead_of_blocking_the_stage()
     {
         using var game = AtStart(
