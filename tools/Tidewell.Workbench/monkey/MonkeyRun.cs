@@ -150,10 +150,14 @@ public sealed class MonkeyRun(int seed, double minutes, TextWriter? log)
     {
         var stages = PFEStageManager_ver1.Instance;
         var cleared = m_random.Next(Math.Min(kAdvancedLeastCleared, stages.TotalStages), stages.TotalStages);
+        // Half of them stop at the end of a chapter with a star a stage, short of the stars the next one needs.
+        var fewStars = m_random.Next(2) == 0;
+        if (fewStars)
+            cleared = Math.Max(cleared / TWGameDataManager.kStagesPerChapter, 1) * TWGameDataManager.kStagesPerChapter;
         for (var stage = 1; stage <= cleared; stage++)
         {
             var spec = stages.GetStageSpec(stage, PlayType.kNormal)!;
-            var score = m_random.Next(3) switch
+            var score = (fewStars ? 0 : m_random.Next(3)) switch
             {
                 0 => spec.Star1Score,
                 1 => spec.Star2Score,
@@ -168,7 +172,7 @@ public sealed class MonkeyRun(int seed, double minutes, TextWriter? log)
         foreach (var item in Player.ItemInfos)
             item.Count = m_random.Next(kAdvancedMostItems + 1);
         AQKUserManager_ver1.Instance.SaveClientData();
-        log?.WriteLine($"advanced player: {cleared} stages cleared");
+        log?.WriteLine($"advanced player: {cleared} stages cleared{(fewStars ? ", with few stars" : "")}");
         Restart();
     }
 
