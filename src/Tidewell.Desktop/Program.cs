@@ -13,17 +13,23 @@ static class Program
         // The game sets its own thread's culture; this is for every other thread, such as the picture makers'.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         DataFolder? data = null;
+        MainWindow? window = null;
         try
         {
             var settings = DesktopSettings.Load(AppContext.BaseDirectory);
             data = DataFolder.Open(settings.DataFolder);
             Sdl.OpenDisplay();
-            using var window = new MainWindow(TidewellGame.Definition, settings, data);
+            window = new MainWindow(TidewellGame.Definition, settings, data);
             window.Run();
+            window.Dispose();
             return 0;
         }
         catch (Exception failure)
         {
+            // A window that failed part-way through a frame is left to the end of the process: taking it down can
+            // hang in the software OpenGL driver, which would keep the message below from ever being told.
+            if (window != null)
+                GC.SuppressFinalize(window);
             var message = failure switch
             {
                 StartupException => $"Tidewell cannot start. {failure.Message}",
