@@ -73,7 +73,12 @@ public static class BenchCommand
             Print("floor_" + name, value);
         foreach (
             var (name, value) in game.Where(figure =>
-                figure.Key is "combination_frame_ms" or "combination_frames" or "start_ms" or "rss_mb"
+                figure.Key
+                    is "combination_frame_ms"
+                        or "combination_frames"
+                        or "draw_calls_at_rest"
+                        or "start_ms"
+                        or "rss_mb"
             )
         )
             Print("game_" + name, value);

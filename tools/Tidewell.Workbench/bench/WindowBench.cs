@@ -35,6 +35,7 @@ sealed class WindowBench(TextWriter output) : IFrameWatcher
     Phase m_phase;
     Phase m_framePhase;
     long m_allocatedAtFrameStart;
+    int m_mostDrawCallsAtRest;
     int m_mostDrawCalls;
 
     static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
@@ -67,7 +68,9 @@ sealed class WindowBench(TextWriter output) : IFrameWatcher
 
     public void AfterDraw(int drawCalls)
     {
-        if (m_phase != Phase.Other || m_framePhase != Phase.Other)
+        if (m_framePhase == Phase.Rest)
+            m_mostDrawCallsAtRest = Math.Max(m_mostDrawCallsAtRest, drawCalls);
+        if (m_framePhase != Phase.Other)
             m_mostDrawCalls = Math.Max(m_mostDrawCalls, drawCalls);
     }
 
@@ -99,6 +102,7 @@ sealed class WindowBench(TextWriter output) : IFrameWatcher
         Write("combination_frames", m_combinationFrames.Count);
         Write("idle_bytes_per_frame", Stats.Median(m_restBytes));
         Write("draw_calls", m_mostDrawCalls);
+        Write("draw_calls_at_rest", m_mostDrawCallsAtRest);
         foreach (var frame in LeaveStage(world))
             yield return frame;
 
