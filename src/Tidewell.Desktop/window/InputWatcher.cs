@@ -5,7 +5,7 @@ sealed unsafe class InputWatcher : IDisposable
 {
     readonly IHost m_host;
     readonly Sdl.EventWatch m_watch;
-    bool m_unfocused;
+    readonly WindowAttention m_attention = new();
 
     public InputWatcher(IHost host)
     {
@@ -13,9 +13,7 @@ sealed unsafe class InputWatcher : IDisposable
         Sdl.AddEventWatch(m_watch, 0);
     }
 
-    public bool IsMinimised { get; private set; }
-
-    bool IsPaused => IsMinimised || m_unfocused;
+    public bool IsMinimised => m_attention.IsMinimised;
 
     public void Dispose() => Sdl.RemoveEventWatch(m_watch, 0);
 
@@ -50,16 +48,7 @@ sealed unsafe class InputWatcher : IDisposable
 
     void OnWindowChanged(SdlEvent.WindowChange change)
     {
-        var wasPaused = IsPaused;
-        (IsMinimised, m_unfocused) = change switch
-        {
-            SdlEvent.WindowChange.Minimised => (true, m_unfocused),
-            SdlEvent.WindowChange.Restored or SdlEvent.WindowChange.Maximised => (false, m_unfocused),
-            SdlEvent.WindowChange.FocusLost => (IsMinimised, true),
-            SdlEvent.WindowChange.FocusGained => (false, false),
-            _ => (IsMinimised, m_unfocused),
-        };
-        if (IsPaused != wasPaused)
-            m_host.Input.ApplicationPause(IsPaused);
+        if (m_attention.Take(change))
+            m_host.Input.ApplicationPause(m_attention.IsPaused);
     }
 }
