@@ -5,7 +5,11 @@ namespace Tidewell.Desktop;
 /// <summary>Packs pictures on shelves in a few shared textures. A very large picture gets a texture of its own.</summary>
 sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    public const int PageSize = 2048;
+    /// <summary>
+    /// A board's pictures split over pages of 2048 made the quads change texture a hundred times a frame; on pages of
+    /// 4096 they mostly share one, for a third of the draw calls and half the frame, at 64 MB a page.
+    /// </summary>
+    public const int PageSize = 4096;
     const int kLargestShared = PageSize / 3;
 
     /// <summary>Shelf heights are multiples of this, so that pictures of nearly one height share a shelf.</summary>
