@@ -14,8 +14,9 @@ data=$work/data
 game=
 display=
 cleanup() {
-  [[ -n $game ]] && kill -KILL "$game" 2>/dev/null
-  [[ -n $display ]] && kill "$display" 2>/dev/null
+  # A game that already ended must not stop the clean-up before the display goes too.
+  [[ -z $game ]] || kill -KILL "$game" 2>/dev/null || true
+  [[ -z $display ]] || kill "$display" 2>/dev/null || true
   rm -rf "$work"
 }
 trap cleanup EXIT
