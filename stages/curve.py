@@ -50,7 +50,7 @@ def chapters(greedy, random):
 
 def svg(greedy, random, path):
     normal = sorted((int(key), share(row)) for key, row in greedy.items() if not key.startswith("b"))
-    width, height, left, top = 760, 260, 40, 20
+    width, height, left, top = 760, 270, 40, 30
     plot_w, plot_h = width - left - 10, height - top - 30
     last = max(number for number, _ in normal)
 
@@ -79,9 +79,9 @@ def svg(greedy, random, path):
         if count:
             start, end = x((chapter - 1) * CHAPTER + 1), x(chapter * CHAPTER)
             out.append(f'<line x1="{start}" x2="{end}" y1="{y(mean)}" y2="{y(mean)}" stroke="#1f77b4" stroke-width="3" opacity="0.4"/>')
-    out.append(f'<text x="{left + 6}" y="{top + 12}" fill="#1f77b4">greedy bot: wins a stage (thick: chapter mean)</text>')
+    out.append(f'<text x="{left}" y="14" fill="#1f77b4">greedy bot: wins a stage (thick: chapter mean)</text>')
     if played:
-        out.append(f'<text x="{left + 6}" y="{top + 26}" fill="#d62728">random bot</text>')
+        out.append(f'<text x="{left + 320}" y="14" fill="#d62728">dashed: random bot</text>')
     out.append("</svg>")
     with open(path, "w") as file:
         file.write("\n".join(out) + "\n")
