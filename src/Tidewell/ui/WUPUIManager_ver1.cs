@@ -58,9 +58,12 @@ public sealed partial class WUPUIManager_ver1 : TMonoSingleton<WUPUIManager_ver1
     /// <summary>Takes a popup off the stack and, unless <paramref name="forceLast"/>, opens the one below again.</summary>
     public void ClosePopUp(UEBUIPopupBase_ver1 popup, bool forceLast)
     {
+        // Only the top one uncovers anything; one closing under another leaves the top as it is.
+        var wasTop = m_popupList is [.., var top] && top == popup;
         m_popupList.Remove(popup);
         m_uiList.Remove(popup);
-        if (!forceLast && m_popupList is [.., var below])
+        // A popup that stepped aside for the next one comes back even then, or it would hold the dimmer up unseen.
+        if (wasTop && m_popupList is [.., var below] && (!forceLast || !below.IsActive()))
             below.Open();
     }
 

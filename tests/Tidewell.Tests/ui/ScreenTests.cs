@@ -127,6 +127,31 @@ public class ScreenTests
         Assert.Equal((true, true, false), (UI.IsShown(kNoHeartLeft), UI.IsShown(kMain), UI.IsShown(kGame)));
     }
 
+    [Fact]
+    public void The_stage_popup_comes_back_when_the_popups_over_it_close_in_any_order()
+    {
+        using var game = GameSession.Start();
+        Player.MaxPlayAbleStage = 20;
+        Player.ItemInfos.Clear();
+        game.Click("StartButton");
+        game.Click("BoostItem0");
+        game.Host.Run(1);
+        UI.Open(kShopPopup);
+        game.Host.Run(1);
+
+        // The buy-item popup goes while the shop still covers it, and then the shop goes.
+        UI.Close(kBuyItemPopUp);
+        game.Host.Run(1);
+        Assert.True(UI.IsShown(kShopPopup));
+        UI.Close(kShopPopup);
+        game.Host.Run(1);
+
+        Assert.True(UI.IsShown(kStagePopup));
+        game.Host.PressBackKey();
+        game.Host.Run(1);
+        Assert.False(UI.IsPopupOpened() || UI.IsTouchDisabled());
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(-1, true)]
