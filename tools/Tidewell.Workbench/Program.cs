@@ -9,6 +9,7 @@ workbench.Subcommands.Add(StagesCommand.Create());
 workbench.Subcommands.Add(ShotsCommand.Create());
 workbench.Subcommands.Add(PlaytestCommand.Create());
 workbench.Subcommands.Add(GenerateCommand.Create());
+workbench.Subcommands.Add(CampaignCommand.Create());
 workbench.Subcommands.Add(MonkeyCommand.Create());
 workbench.Subcommands.Add(FuzzCommand.Create());
 foreach (var command in BenchCommand.Create())
