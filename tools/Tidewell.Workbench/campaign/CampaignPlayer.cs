@@ -34,7 +34,9 @@ public sealed partial class CampaignPlayer(GameSession game, CampaignOptions opt
     int LastStage => Math.Min(options.Stages, Catalogue.TotalStages);
 
     public int BonusesCleared =>
-        Enumerable.Range(1, Catalogue.TotalStages / kStagesPerChapter).Count(c => Player.IsClearedStage(PlayType.kBonus, c));
+        Enumerable
+            .Range(1, Catalogue.TotalStages / kStagesPerChapter)
+            .Count(c => Player.IsClearedStage(PlayType.kBonus, c));
 
     bool IsDone =>
         Player.LastClearedStage >= LastStage
@@ -166,13 +168,7 @@ public sealed partial class CampaignPlayer(GameSession game, CampaignOptions opt
         static bool Painting() => Game is { GameState: GameState.ItemWaiting, Inputable: true };
         if (
             !game.Host.RunUntil(
-                () =>
-                    StageFlow.AwaitsTap
-                    || Picked()
-                    || Painting()
-                    || Tutorials.IsShowingTutorial
-                    || Ended
-                    || Leaving,
+                () => StageFlow.AwaitsTap || Picked() || Painting() || Tutorials.IsShowingTutorial || Ended || Leaving,
                 kTurnSeconds
             )
         )

@@ -36,7 +36,8 @@ public sealed class PlaytestAttempt(
 
     static bool Ended => GameSession.IsOpen(TW_GAME_UIType.kPopUpResult) || GameSession.IsOpen(TW_GAME_UIType.kAddMove);
 
-    public static bool IsDimmed => Scene.Find("CanvasPopUp/PopUpTouchDisableBackground") != null || UI.IsTouchDisabled();
+    public static bool IsDimmed =>
+        Scene.Find("CanvasPopUp/PopUpTouchDisableBackground") != null || UI.IsTouchDisabled();
 
     public AttemptResult Play()
     {
