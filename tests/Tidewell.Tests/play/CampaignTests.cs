@@ -50,6 +50,23 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void Short_of_gold_for_a_locked_chapter_it_replays_old_stages_for_stars_and_stops_when_they_bring_none()
+    {
+        using var game = Play.Campaign([.. Enumerable.Repeat(kStarless, 2 * TWGameDataManager.kStagesPerChapter)]);
+        var log = new StringWriter();
+        new CampaignPlayer(game, new CampaignOptions { Stages = TWGameDataManager.kStagesPerChapter }, log).Play();
+        Player.Gold = 0;
+        var player = new CampaignPlayer(game, new CampaignOptions { Stages = 16, MostAttempts = 3 }, log);
+
+        var stuck = Assert.Throws<BrokenRuleException>(player.Play);
+
+        Assert.Equal("stuck: chapter 2 is locked, 3 replays brought no star and the gold falls short", stuck.Message);
+        Assert.Contains("chapter 2 costs 200 gold and 0 is not enough; replaying for stars", log.ToString());
+        Assert.Equal((15, 1), (Player.LastClearedStage, Player.LastPlayedChapter));
+        Assert.InRange(player.Progress.Wins, 3, 4);
+    }
+
+    [Fact]
     public void A_stage_that_is_always_lost_waits_for_hearts_on_the_clock_and_then_stops_as_stuck_with_what_it_saw()
     {
         var log = new StringWriter();

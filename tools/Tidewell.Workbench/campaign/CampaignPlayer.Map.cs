@@ -11,6 +11,10 @@ public sealed partial class CampaignPlayer
     /// <summary>Set when the gold fell short of an unlock: old stages are replayed for their missing stars.</summary>
     bool m_needStars;
 
+    /// <summary>Replays for stars that brought none, and the stars when the last replay began.</summary>
+    int m_fruitlessReplays;
+    int m_starsBeforeReplay;
+
     int Frontier => Math.Min(Player.MaxPlayAbleStage, Catalogue.TotalStages);
 
     static int ChapterOf(int stage) => (stage - 1) / kStagesPerChapter + 1;
@@ -24,7 +28,7 @@ public sealed partial class CampaignPlayer
         if (bonus > 0)
             m_errand = (PlayType.kBonus, bonus);
         else if (FrontierLocked && m_needStars)
-            m_errand = FewestStars() is { } stage ? (PlayType.kNormal, stage) : null;
+            m_errand = ReplayForStars();
         else if (FrontierLocked)
             m_errand = (PlayType.kNormal, Frontier);
         else
@@ -36,6 +40,19 @@ public sealed partial class CampaignPlayer
         if (m_errand == null)
             throw new BrokenRuleException("stuck: the next chapter is locked, and every stage has three stars");
         ClickIn(kMain, "MapButton");
+    }
+
+    (PlayType, int)? ReplayForStars()
+    {
+        var stars = Player.GetTotalStarValue();
+        m_fruitlessReplays = stars > m_starsBeforeReplay ? 0 : m_fruitlessReplays + 1;
+        m_starsBeforeReplay = stars;
+        if (m_fruitlessReplays > options.MostAttempts)
+            throw new BrokenRuleException(
+                $"stuck: chapter {Player.LastPlayedChapter + 1} is locked, {m_fruitlessReplays - 1} replays brought no star "
+                    + $"and the gold falls short"
+            );
+        return FewestStars() is { } stage ? (PlayType.kNormal, stage) : null;
     }
 
     /// <summary>The open stage with the fewest stars, the earliest of them.</summary>
@@ -92,7 +109,7 @@ public sealed partial class CampaignPlayer
         if (Player.Gold < price)
         {
             log.WriteLine($"chapter {chapter} costs {price} gold and {Player.Gold} is not enough; replaying for stars");
-            m_needStars = true;
+            (m_needStars, m_errand) = (true, null);
             ClickIn(kUnlockChapterPopup, "CloseButton");
             return;
         }
