@@ -68,7 +68,7 @@ public sealed partial class PlaytestTests
 
             Assert.Equal(1, code);
             Assert.Equal(
-                """{"stage":1,"bonus":false,"runs":1,"wins":0,"stars":[0,0,0],"scores":[],"broken":1}""",
+                """{"stage":1,"bonus":false,"runs":1,"wins":0,"stars":[0,0,0],"broken":1,"scores":[]}""",
                 lines.Single()
             );
             Assert.Contains("BROKEN at stage 1, seed 3, move 0", log);
@@ -179,7 +179,7 @@ public sealed partial class PlaytestTests
     }
 
     [GeneratedRegex(
-        """^\{"stage":\d+,"bonus":(true|false),"runs":1,"wins":[01],"stars":\[[01],[01],[01]\],"scores":\[(\d+(,\d+){4})?\],"broken":0\}$"""
+        """^\{"stage":\d+,"bonus":(true|false),"runs":1,"wins":[01],"stars":\[[01],[01],[01]\],"broken":0,"scores":\[(\d+(,\d+){4})?\]\}$"""
     )]
     private static partial Regex JsonLine();
 }

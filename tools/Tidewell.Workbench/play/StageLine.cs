@@ -7,8 +7,9 @@ public static class StageLine
     {
         var (wins, stars, broken) = Count(results);
         return $"{{\"stage\":{stage.Number},\"bonus\":{(stage.Bonus ? "true" : "false")},\"runs\":{results.Length},"
-            + $"\"wins\":{wins},\"stars\":[{string.Join(',', stars)}],\"scores\":[{string.Join(',', Spread(results))}],"
-            + $"\"broken\":{broken}}}";
+            + $"\"wins\":{wins},\"stars\":[{string.Join(',', stars)}],\"broken\":{broken},"
+            // The spread of winning scores comes last, after the fields that every reader of these lines knows.
+            + $"\"scores\":[{string.Join(',', Spread(results))}]}}";
     }
 
     public static string Text(StageRef stage, AttemptResult[] results)
