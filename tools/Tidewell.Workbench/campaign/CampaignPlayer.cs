@@ -190,9 +190,9 @@ public sealed partial class CampaignPlayer(GameSession game, CampaignOptions opt
         }
         if (Picked())
         {
-            // A booster that a tutorial step had the player pick: it goes on the first tile.
-            var tile = Game.m_tileBoard.m_tiles.OfType<Tile>().First();
-            PlaytestAttempt.TapCell(game, tile.m_row, tile.m_column);
+            // A booster that a tutorial step had the player pick: it goes on the tile the bot likes best.
+            var target = m_bot.Choose(BoardSight.Look());
+            PlaytestAttempt.TapCell(game, target.Row, target.Column);
             return;
         }
         if (!StageFlow.AwaitsTap)
