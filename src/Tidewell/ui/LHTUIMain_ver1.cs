@@ -71,6 +71,12 @@ public sealed class LHTUIMain_ver1 : WDBUIBase_ver1
         Leave(() =>
         {
             PlayButtonSound();
+            // A frontier in a chapter not yet opened is offered where it is opened, or Start would skip the price.
+            if ((OfferedStage - 1) / HHKUIStage_ver1.kChatperStageMax >= Player.LastPlayedChapter)
+            {
+                ((HHKUIStage_ver1?)UI.Open(TW_GAME_UIType.kStage))?.ShowLockedChapter();
+                return;
+            }
             Catalogue.SetCurrentStageNum(PlayType.kNormal, OfferedStage);
             UI.Open(TW_GAME_UIType.kStagePopup);
         });

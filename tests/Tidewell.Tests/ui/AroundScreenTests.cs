@@ -95,6 +95,19 @@ public class AroundScreenTests
     }
 
     [Fact]
+    public void Start_leads_to_the_unlock_on_the_map_while_the_next_chapter_is_shut()
+    {
+        using var game = GameSession.Start();
+        (Player.MaxPlayAbleStage, Player.LastPlayedChapter) = (16, 1);
+        game.Click("StartButton");
+        game.Host.Run(1);
+
+        var map = (HHKUIStage_ver1)UI.GetUI(kStage)!;
+        Assert.Equal((true, false), (UI.IsShown(kStage), UI.IsShown(kStagePopup)));
+        Assert.Equal("Chapter 2", map.m_chapterText.Text);
+    }
+
+    [Fact]
     public void The_achievements_scroll_by_drag_and_by_mouse_wheel()
     {
         using var game = GameSession.Start();

@@ -15,7 +15,7 @@ public class ScreenTests
     public void Start_offers_the_frontier_as_a_normal_stage_and_never_one_beyond_the_last(int frontier, int offered)
     {
         using var game = GameSession.Start();
-        Player.MaxPlayAbleStage = frontier;
+        (Player.MaxPlayAbleStage, Player.LastPlayedChapter) = (frontier, 8);
         var home = (LHTUIMain_ver1)UI.Open(kMain)!;
         Assert.Equal($"Level {offered}", home.m_stageText.Text);
 
@@ -112,7 +112,7 @@ public class ScreenTests
     public void The_stage_popup_comes_back_after_offering_a_start_item_and_needs_a_heart_to_play()
     {
         using var game = GameSession.Start();
-        Player.MaxPlayAbleStage = 20;
+        (Player.MaxPlayAbleStage, Player.LastPlayedChapter) = (20, 2);
         Player.ItemInfos.Clear();
         Player.life = 0;
         game.Click("StartButton");
@@ -131,7 +131,7 @@ public class ScreenTests
     public void The_stage_popup_comes_back_when_the_popups_over_it_close_in_any_order()
     {
         using var game = GameSession.Start();
-        Player.MaxPlayAbleStage = 20;
+        (Player.MaxPlayAbleStage, Player.LastPlayedChapter) = (20, 2);
         Player.ItemInfos.Clear();
         game.Click("StartButton");
         game.Click("BoostItem0");

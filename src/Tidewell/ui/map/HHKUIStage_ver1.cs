@@ -88,6 +88,9 @@ public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
             m_tempCurrentChapter
         );
 
+    /// <summary>Turns to the first chapter still to be opened, where its unlock is offered.</summary>
+    public void ShowLockedChapter() => ShowChapter(Math.Min(m_tempMaxChapter, Player.LastPlayedChapter + 1));
+
     /// <summary>Turns to the newest open chapter.</summary>
     public void OnUpdateChapter() => ShowChapter(m_followedChapter = NewestChapter);
 
