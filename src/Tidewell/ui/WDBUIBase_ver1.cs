@@ -12,6 +12,17 @@ public abstract class WDBUIBase_ver1 : Component, IUI
     protected static ROASoundManager_ver1 Sound => ROASoundManager_ver1.Instance;
     protected static QLCUICurrency_ver1? GoldBar => UI.GetUI(TW_GAME_UIType.kCurrency) as QLCUICurrency_ver1;
 
+    static readonly RunLocal<Action?> s_closedEvent = new();
+
+    protected bool m_isInitialized;
+
+    /// <summary>Raised when a screen has finished with itself, so that the one opened before it comes back.</summary>
+    public static event Action? ClosedEvent
+    {
+        add => s_closedEvent.Value += value;
+        remove => s_closedEvent.Value -= value;
+    }
+
     public abstract void Initialize();
 
     public abstract void Dispose();
@@ -37,6 +48,14 @@ public abstract class WDBUIBase_ver1 : Component, IUI
         Close();
         return true;
     }
+
+    protected void checkInitialize()
+    {
+        if (!m_isInitialized)
+            Initialize();
+    }
+
+    public static void SendClosedEvent() => s_closedEvent.Value?.Invoke();
 
     protected static string Say(string key) => Tables.StringLocalize.GetString(key);
 

@@ -21,9 +21,14 @@ public sealed partial class WUPUIManager_ver1 : TMonoSingleton<WUPUIManager_ver1
         MeasureMargin();
         EUYSystemManager_ver1.Instance.OnBackPressedCallback += OnBackPressed;
         EUYSystemManager_ver1.Instance.SetOnApplicationPauseCallback(ONApplicationPause);
+        WDBUIBase_ver1.ClosedEvent += OnScreenClosed;
     }
 
-    public override void Destroy() => EUYSystemManager_ver1.Instance.OnBackPressedCallback -= OnBackPressed;
+    public override void Destroy()
+    {
+        EUYSystemManager_ver1.Instance.OnBackPressedCallback -= OnBackPressed;
+        WDBUIBase_ver1.ClosedEvent -= OnScreenClosed;
+    }
 
     public IUI? GetUI(TW_GAME_UIType type) => m_uiDict.GetValueOrDefault(type);
 
@@ -102,6 +107,15 @@ public sealed partial class WUPUIManager_ver1 : TMonoSingleton<WUPUIManager_ver1
             SJBSceneManager_ver1.Instance is { CurrentScene: SceneType.kGameScreen, IsSceneLoadedCompletly: true };
         if (inGameScene && !IsPopupOpened() && StageFlow.AwaitsTap)
             Open(TW_GAME_UIType.kPausePopUp);
+    }
+
+    /// <summary>Forgets the newest opening and shows again the screen opened before it.</summary>
+    void OnScreenClosed()
+    {
+        if (m_uiHistoris.Count > 0)
+            m_uiHistoris.RemoveAt(m_uiHistoris.Count - 1);
+        if (m_uiHistoris is [.., var previous])
+            previous.ui.Display(previous.uiTypeIndex);
     }
 
     /// <summary>One opening of a screen.</summary>

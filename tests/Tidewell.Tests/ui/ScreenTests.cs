@@ -152,6 +152,24 @@ public class ScreenTests
         Assert.False(UI.IsPopupOpened() || UI.IsTouchDisabled());
     }
 
+    [Fact]
+    public void A_screen_that_says_it_is_done_hands_back_to_the_one_opened_before_it()
+    {
+        using var game = GameSession.Start();
+        UI.Close(kMain);
+        UI.Open(kStage);
+        UI.Close(kStage);
+
+        WDBUIBase_ver1.SendClosedEvent();
+        Assert.Equal((true, false), (UI.IsShown(kMain), UI.IsShown(kStage)));
+
+        // Nothing was opened before the home screen, so nothing comes back.
+        UI.Close(kMain);
+        WDBUIBase_ver1.SendClosedEvent();
+        WDBUIBase_ver1.SendClosedEvent();
+        Assert.False(UI.IsShown(kMain));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(-1, true)]
