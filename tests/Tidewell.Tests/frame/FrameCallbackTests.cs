@@ -61,6 +61,29 @@ public class FrameCallbackTests
     }
 
     [Fact]
+    public void The_registry_takes_the_last_word_of_a_frame_and_ticks_each_object_once()
+    {
+        using var game = new HeadlessHost().Start();
+        var registry = UpdateManager.Create();
+        var (addedThenRemoved, removedThenAdded, addedTwice) = (new Ticks(), new Ticks(), new Ticks());
+        registry.AddUpdate(removedThenAdded);
+        game.Step();
+
+        registry.AddUpdate(addedThenRemoved);
+        registry.RemoveUpdate(addedThenRemoved);
+        registry.RemoveUpdate(removedThenAdded);
+        registry.AddUpdate(removedThenAdded);
+        registry.AddUpdate(addedTwice);
+        registry.AddUpdate(addedTwice);
+        game.Step();
+        game.Step();
+
+        Assert.Equal((0, 3, 2), (addedThenRemoved.Count, removedThenAdded.Count, addedTwice.Count));
+        Assert.Same(Yielders.WaitForSeconds(0.5f), Yielders.WaitForSeconds(0.5f));
+        Assert.NotSame(Yielders.WaitForSeconds(0.5f), Yielders.WaitForSeconds(0.25f));
+    }
+
+    [Fact]
     public void A_scene_switch_keeps_only_the_objects_marked_to_stay()
     {
         using var game = new HeadlessHost().Start();
@@ -73,5 +96,12 @@ public class FrameCallbackTests
         game.Step(0.1f);
         Assert.Equal(0.9f, kept.RemainTime, 0.001f);
         Assert.Equal(1, dropped.RemainTime);
+    }
+
+    sealed class Ticks : IUpdatable
+    {
+        public int Count;
+
+        public void Update(float dt) => Count++;
     }
 }

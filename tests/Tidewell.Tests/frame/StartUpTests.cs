@@ -61,6 +61,25 @@ public class StartUpTests
         Assert.Equal([0.5f, 0.75f, 0.875f, 1], transition.Shown);
     }
 
+    [Theory]
+    [InlineData(1080, 2340, 1625)]
+    [InlineData(1080, 1920, 1334)]
+    public void The_loading_canvases_grow_taller_only_on_screens_taller_than_sixteen_by_nine(
+        int width,
+        int height,
+        int referenceHeight
+    )
+    {
+        using var game = new HeadlessHost { ScreenSize = new(width, height) }.Start();
+        var loading = SceneObject.Create().With(new Canvas()).Add<XMRLoadingSceneCanvas_ver1>();
+        var cover = SceneObject.Create().With(new Canvas());
+        var fade = cover.Add(new DUASceneTransitionFadeInOut_ver1 { m_canvasCroup = cover });
+        game.Step();
+
+        Assert.Equal(new(750, referenceHeight), loading.Owner.Require<Canvas>().ReferenceResolution);
+        Assert.Equal(new(750, referenceHeight), fade.Owner.Require<Canvas>().ReferenceResolution);
+    }
+
     sealed class Counter : TMonoSingleton<Counter>
     {
         public int Initialisations;

@@ -34,6 +34,9 @@ public sealed class SJBSceneManager_ver1 : TMonoSingleton<SJBSceneManager_ver1>
 
     public void OnSetScreenSleepMode(SceneType scene) => App.KeepScreenAwake = scene == SceneType.kGameScreen;
 
+    /// <summary>Starts loading a scene by name, without covering the screen or running its initialisers.</summary>
+    public static AsyncLoad onAsynLoadScreen(string sceneName) => Scene.LoadAsync(sceneName);
+
     static VTTSceneTransition_ver1 OnGetSceneTransition(SceneTransitionAnimationType type) =>
         ResourceManager
             .Instance.Load<Template>(kTransitionFolder + type)!
@@ -59,7 +62,7 @@ public sealed class SJBSceneManager_ver1 : TMonoSingleton<SJBSceneManager_ver1>
     IEnumerator OnProceedCoroutine(SceneType target, VTTSceneTransition_ver1 transition)
     {
         var scene = JSYLogicDataManager_ver1.Instance.SceneDataStorage.SceneDataDict[target];
-        var load = Scene.LoadAsync(scene.sceneName);
+        var load = onAsynLoadScreen(scene.sceneName);
         CurrentScene = target;
         while (load.Progress < 1)
         {
