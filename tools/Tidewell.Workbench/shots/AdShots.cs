@@ -28,7 +28,7 @@ public sealed class AdShots : IShotFamily
         if (mediation && direct)
             BesideTheBanner(studio);
         // Past the first stages, whose lessons would cover the screen.
-        TWGameDataManager.Instance.MaxPlayAbleStage = kStageNumber;
+        Studio.Reach(kStageNumber);
         Click("StartButton", "stage");
         if (mediation || direct)
         {

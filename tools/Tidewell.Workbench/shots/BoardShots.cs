@@ -65,7 +65,7 @@ public sealed class BoardShots : IShotFamily
     {
         studio.WithoutTutorials();
         studio.Host.Start(TidewellGame.Definition).Run(seconds: 5);
-        TWGameDataManager.Instance.MaxPlayAbleStage = kWhirlpoolStage;
+        Studio.Reach(kWhirlpoolStage);
         studio.Click("StartButton");
         studio.Click("PlayButton");
         studio.Host.Run(seconds: 6);

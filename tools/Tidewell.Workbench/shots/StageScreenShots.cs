@@ -14,7 +14,7 @@ public sealed class StageScreenShots : IShotFamily
     {
         studio.Host.Start(TidewellGame.Definition).Run(seconds: 5);
         var (ui, game) = (WUPUIManager_ver1.Instance, BBAGameManager_ver1.Instance);
-        TWGameDataManager.Instance.MaxPlayAbleStage = kStage;
+        Studio.Reach(kStage);
         TWGameDataManager.Instance.AddUserItem(IngameItemType.horizontalClear, 1);
         TWGameDataManager.Instance.AddUserItem(IngameItemType.verticalClear, 2);
         Click("StartButton");

@@ -18,6 +18,14 @@ public sealed class Studio(HeadlessHost host, Action<string> snap)
         Click("PlayButton");
     }
 
+    /// <summary>Makes the player one who has reached the stage, with its chapter open, so that Start offers it.</summary>
+    public static void Reach(int stage)
+    {
+        var player = TWGameDataManager.Instance;
+        player.MaxPlayAbleStage = stage;
+        player.LastPlayedChapter = (stage - 1) / PFEStageManager_ver1.kStagesPerChapter + 1;
+    }
+
     /// <summary>Takes the tutorials out of the game's assets, and answers the assets for further changes.</summary>
     public MemoryAssets WithoutTutorials()
     {

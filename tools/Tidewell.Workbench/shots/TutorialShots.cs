@@ -30,9 +30,8 @@ public sealed class TutorialShots : IShotFamily
     static void Enter(Studio studio, int stage, bool play)
     {
         studio.Host.Start(TidewellGame.Definition).Run(seconds: 5);
+        Studio.Reach(stage);
         var player = TWGameDataManager.Instance;
-        player.MaxPlayAbleStage = stage;
-        player.LastPlayedChapter = (stage - 1) / PFEStageManager_ver1.kStagesPerChapter + 1;
         foreach (var item in Enum.GetValues<IngameItemType>()[1..9])
             player.AddUserItem(item, kItemsForTheLesson);
         Click("StartButton");
