@@ -30,6 +30,20 @@ public sealed class StageEndTests
     }
 
     [Fact]
+    public void The_bonus_of_a_move_left_rises_from_550_and_levels_off_at_1000()
+    {
+        var first = "550 600 650 700 740 780 810 840 870 890 910 920 940 950 960 960 970 970 980 980 980"
+            .Split(' ')
+            .Select(int.Parse);
+        var bonuses = Enumerable.Range(1, 100).Select(BBAGameManager_ver1.RemainMoveBonus).ToList();
+
+        Assert.Equal(first, bonuses[..21]);
+        Assert.All(bonuses[21..77], bonus => Assert.Equal(990, bonus));
+        Assert.All(bonuses[77..], bonus => Assert.Equal(1000, bonus));
+        Assert.Equal((1800, 7430), (bonuses[..3].Sum(), bonuses[..10].Sum()));
+    }
+
+    [Fact]
     public void A_clear_on_the_last_move_still_fires_the_specials_on_the_board()
     {
         using var game = Play.Stage("goals: pink 4\ntiles:\nP P G Y\nP P B *\nY G B O");
