@@ -153,6 +153,22 @@ public class ScreenTests
     }
 
     [Fact]
+    public void The_stage_popup_s_figure_goes_once_the_popup_has_slid_away()
+    {
+        using var game = GameSession.Start();
+        var popup = (BYHUIStagePopUp_ver1)UI.Open(kStagePopup)!;
+        var figure = SceneObject.Create();
+        popup.m_currentCharacterGo = figure;
+        game.Host.Run(1);
+
+        game.Host.PressBackKey();
+        Assert.False(figure.IsDestroyed);
+        game.Host.Run(1);
+
+        Assert.Equal((true, false), (figure.IsDestroyed, UI.IsShown(kStagePopup)));
+    }
+
+    [Fact]
     public void A_screen_that_says_it_is_done_hands_back_to_the_one_opened_before_it()
     {
         using var game = GameSession.Start();

@@ -17,6 +17,9 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
     GoalRow m_goals = null!;
     ItemSlot[] m_startItems = [];
 
+    /// <summary>A figure shown with the popup for one opening, gone when the popup has slid away.</summary>
+    public SceneObject? m_currentCharacterGo;
+
     public static IReadOnlyList<IngameItemType> StartItems { get; } =
     [IngameItemType.missile, IngameItemType.bomb, IngameItemType.star];
 
@@ -73,6 +76,13 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
         m_playButton.Interactable = true;
         if (IsTutorialDue)
             Tutorials.ShowTutorial();
+    }
+
+    public override void aniEventDisableObject()
+    {
+        m_currentCharacterGo?.Destroy();
+        m_currentCharacterGo = null;
+        base.aniEventDisableObject();
     }
 
     public override void Close()
