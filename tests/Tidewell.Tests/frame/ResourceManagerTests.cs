@@ -28,11 +28,14 @@ public class ResourceManagerTests
     }
 
     [Theory]
+    [InlineData(null)]
     [InlineData("not Base64!")]
     [InlineData("AAECAwQF")]
-    public void An_unreadable_record_gives_an_empty_one(string stored)
+    public void An_absent_or_unreadable_record_is_stored_empty_at_once(string? stored)
     {
-        using var game = Managers.StartWith(new() { [ResourceManager.mkResourceHashKey] = stored });
+        using var game = stored is null
+            ? Managers.Start()
+            : Managers.StartWith(new() { [ResourceManager.mkResourceHashKey] = stored });
         Assert.NotNull(Cache.Load<AudioClip>(kHomeMusic));
         Assert.Equal(
             Managers.Stored(new Dictionary<int, List<int>>()),
