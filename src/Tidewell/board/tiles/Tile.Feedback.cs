@@ -120,9 +120,13 @@ public sealed partial class Tile
     void FlyToGoal(SceneObject shown, DestroyBy cause)
     {
         SetOverlayOff();
+        // With nowhere to fly to, the tile waits for the board to take it away.
+        var target = GoalPanel.IconOf(this);
+        if (target == Vector2.Zero)
+            return;
         Animator?.Play(AnimatorHash.IdleColor, 1);
         Animator?.SetBool(AnimatorHash.Pressed, false);
-        if (cause == DestroyBy.SuperOrb || GoalPanel.Hud == null)
+        if (cause == DestroyBy.SuperOrb)
         {
             Animator?.Play(AnimatorHash.Destroy);
             return;
@@ -132,7 +136,7 @@ public sealed partial class Tile
 
         View?.SetSortingLayer("FlyingTile");
         View?.TurnOnEffect();
-        m_flight = GoalPanel.Fly(shown, GoalPanel.IconOf(this));
+        m_flight = GoalPanel.Fly(shown, target);
         Animator?.Play(AnimatorHash.Flying);
         Cue.Show(EffectType.NormalExplosion, Position);
     }

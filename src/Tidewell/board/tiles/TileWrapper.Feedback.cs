@@ -29,9 +29,12 @@ public sealed partial class TileWrapper
         )
             return;
 
+        var target = GoalPanel.IconOf(m_kind);
+        if (target == Vector2.Zero)
+            return;
         var bend = new Vector2(Rand.Range(0, kTrailBendSpread), kTrailBendTop - Rand.Range(0, kTrailBendSpread));
         var trail = Cue.Show(EffectType.TrailParticleAfterBlackhole, shown.Position);
-        GoalPanel.Fly(trail, GoalPanel.IconOf(m_kind), EffectType.GoalEffectAfterBlackhole, bend);
+        GoalPanel.Fly(trail, target, EffectType.GoalEffectAfterBlackhole, bend);
     }
 
     partial void ShowLifeLost()
