@@ -153,6 +153,30 @@ public class ScreenTests
     }
 
     [Fact]
+    public void A_certain_rating_prompt_waits_for_the_popups_to_close_and_comes_once_a_day()
+    {
+        using var game = GameSession.Start(prepare: host => host.Settings[SettingNames.StoreLinkPrefix] = "https://x/");
+        UI.OnRaiseRatingPopupPercent(100);
+        UI.Open(kSetting);
+        Assert.False(UI.OnCheckRatingMsgPopup());
+        UI.Close(kSetting);
+        game.Host.Run(1);
+
+        Assert.True(UI.OnCheckRatingMsgPopup());
+        UI.OnRaiseRatingPopupPercent(100);
+        Assert.False(UI.OnCheckRatingMsgPopup());
+    }
+
+    [Theory]
+    [InlineData(1335, 0)]
+    [InlineData(1500, 166)]
+    public void Only_a_screen_taller_than_the_reference_lowers_the_tutorial_text(float height, float margin)
+    {
+        using var game = GameSession.Start(prepare: host => host.ScreenSize = new(750, height));
+        Assert.Equal(margin, UI.ResoultionMargin, 2);
+    }
+
+    [Fact]
     public void The_stage_popup_s_figure_goes_once_the_popup_has_slid_away()
     {
         using var game = GameSession.Start();
