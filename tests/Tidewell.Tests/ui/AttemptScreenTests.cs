@@ -70,6 +70,26 @@ public class AttemptScreenTests
         Assert.Equal(left, Player.life);
     }
 
+    [Fact]
+    public void Leaving_the_game_pauses_it_only_while_the_board_waits_for_a_tap()
+    {
+        using var game = Playing();
+        Player.OnSendReward(new() { ItemInfos = { new((int)IngameItemType.hammer, 1) } });
+        game.Click("ItemToggle0");
+        UI.ONApplicationPause(true);
+        Assert.False(UI.IsShown(kPausePopUp));
+        game.Host.PressBackKey();
+
+        UI.Open(kBuyItemPopUp);
+        UI.ONApplicationPause(true);
+        Assert.False(UI.IsShown(kPausePopUp));
+        UI.Close(kBuyItemPopUp);
+        game.Host.Run(1);
+
+        UI.ONApplicationPause(false);
+        Assert.True(UI.IsShown(kPausePopUp));
+    }
+
     static GameSession Playing()
     {
         var game = GameSession.Start();
