@@ -18,9 +18,6 @@ public static class Pointer
 
     public static bool IsOverInterface => Canvas.HitTest(Position) != null;
 
-    /// <summary>The control that took the latest press.</summary>
-    public static SceneObject? Selected => State.Pressed?.Owner;
-
     /// <summary>Pixels that a press must travel to become a drag.</summary>
     public static int DragThreshold
     {

@@ -25,8 +25,6 @@ public static class Scene
             .FirstOrDefault(found => found is { IsActiveInScene: true });
     }
 
-    public static SceneObject? FindWithTag(string tag) => ActiveObjects().FirstOrDefault(found => found.Tag == tag);
-
     /// <summary>The first component of that type on an active object.</summary>
     public static T? Find<T>()
         where T : class => ActiveObjects().Select(found => found.Get<T>()).FirstOrDefault(found => found != null);
