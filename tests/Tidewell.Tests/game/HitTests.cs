@@ -54,6 +54,28 @@ public sealed class HitTests
         Assert.Equal(hud.GetGoalImagePosition(1), hud.GetGoalImagePosition(Controller.m_tileBoard.GetTileAt(0, 0)!));
     }
 
+    [Fact]
+    public void A_nest_that_loses_a_layer_sends_its_goal_a_token_turned_by_the_layers_left()
+    {
+        using var game = Play.Stage("goals: nest 9, blue 99\ntiles:\nne5 ne5 G\nne5 ne5 O\nY Y O");
+        var cell = Controller.m_tileBoard.GetTileAt(0, 0)!;
+        var nest = cell.FindMultiTile()!;
+
+        Assert.True(nest.DecreaseCount(cell));
+
+        var token = Assert.Single(Shown(EffectType.BigMultilayeredObjectFlying));
+        Assert.Equal(4 * 45 - 360, token.Rotation);
+        Assert.True(game.Host.RunUntil(() => !token.IsActive, limitSeconds: 2));
+        var hud = (MKYUIGame_ver1)WUPUIManager_ver1.Instance.GetUI(TW_GAME_UIType.kGame)!;
+        Assert.Equal(hud.GetGoalImagePosition(0), token.Position);
+    }
+
+    static IEnumerable<SceneObject> Shown(EffectType effect) =>
+        OMPEffectManager_ver1
+            .Instance.Owner.Children.Where(pool => pool.Name == $"{effect}")
+            .SelectMany(pool => pool.Children)
+            .Where(shown => shown.IsActive);
+
     // A fresh game's pool holds as many objects as were ever shown at once.
     static int Made(EffectType effect) =>
         OMPEffectManager_ver1.Instance.Owner.Children.FirstOrDefault(pool => pool.Name == $"{effect}")?.Children.Count
