@@ -65,4 +65,32 @@ public sealed class MaskTests
         host.Step();
         Assert.Equal(132, next.stencilId);
     }
+
+    [Fact]
+    public void A_masked_renderer_keeps_its_own_material_or_a_copy_of_it_but_never_another_mask_s()
+    {
+        using var host = new HeadlessHost().Start();
+        var moved = Sprite("Moved");
+        new SceneObject().With(NewMask()).Holding(moved).SetParent(null);
+        host.Step();
+
+        var (own, copied) = (new Material { Name = "Own" }, new Material { Name = "Copied" });
+        var (kept, copy, plain) = (Sprite("Kept"), Sprite("Copy"), Sprite("Plain"));
+        (kept.Renderer!.Material, copy.Renderer!.Material, plain.Renderer!.Material) = (own, copied, own);
+        var mask = NewMask();
+        var copying = new PJPSpriteMask_ver1 { forceIndividualMaterialOnChilds = true };
+        var forcing = new PJPSpriteMask_ver1 { forceDefaultMaterialOnChilds = true };
+        new SceneObject().With(mask).Holding(kept, moved).SetParent(null);
+        new SceneObject().With(copying).Holding(copy).SetParent(null);
+        new SceneObject().With(forcing).Holding(plain).SetParent(null);
+        host.Step();
+
+        Assert.Same(own, kept.Renderer.Material);
+        Assert.Equal((mask.stencilId, StencilComparison.Equal), (own.Stencil, own.Comparison));
+        Assert.Same(mask.defaultSpriteMaterial, moved.Renderer!.Material);
+        var individual = copy.Renderer.Material!;
+        Assert.Equal(("Copied (Clone)", copying.stencilId), (individual.Name, individual.Stencil));
+        Assert.Equal((0, StencilComparison.Always), (copied.Stencil, copied.Comparison));
+        Assert.Same(forcing.defaultSpriteMaterial, plain.Renderer.Material);
+    }
 }

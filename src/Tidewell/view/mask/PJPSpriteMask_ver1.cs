@@ -19,10 +19,21 @@ public sealed class PJPSpriteMask_ver1 : RBBSpriteMaskingComponent_ver1
     const int MAX_LEVELS = 3;
     const int BASE_RENDER_QUEUE = 3000;
     const int kIdsPerLevel = 31;
+    const string kOwnerIdMark = " OWNER_ID:";
 
     static readonly RunLocal<bool[]> stencilIds = new(() => new bool[256]);
+    static readonly RunLocal<int> s_lastInstanceId = new();
 
     public List<SceneObject?> maskedObjects = [];
+
+    /// <summary>Every masked renderer takes the mask's default material, whatever it had.</summary>
+    public bool forceDefaultMaterialOnChilds;
+
+    /// <summary>A masked renderer with a material of its own takes a copy of it, so that the original stays unmasked.</summary>
+    public bool forceIndividualMaterialOnChilds;
+
+    readonly Dictionary<Material, Material> individualMaterials = [];
+    readonly string instanceId = $"{++s_lastInstanceId.Value}";
 
     int? parentStencilId;
 
@@ -38,8 +49,14 @@ public sealed class PJPSpriteMask_ver1 : RBBSpriteMaskingComponent_ver1
     public int spriteRenderQueue => maskRenderQueue;
     public bool isRoot => level == 0;
     public bool isChild => level > 0;
-    public Material maskMaterial { get; } = new() { Name = SHADER_MASK_ROOT, WritesStencil = true };
-    public Material defaultSpriteMaterial { get; } = new() { Name = SHADER_SPRITE_DEFAULT };
+    public Material maskMaterial { get; }
+    public Material defaultSpriteMaterial { get; }
+
+    public PJPSpriteMask_ver1()
+    {
+        maskMaterial = new() { Name = SHADER_MASK_ROOT + kOwnerIdMark + instanceId, WritesStencil = true };
+        defaultSpriteMaterial = new() { Name = SHADER_SPRITE_DEFAULT + kOwnerIdMark + instanceId };
+    }
 
     public override bool isEnabled => Enabled;
 
@@ -74,12 +91,8 @@ public sealed class PJPSpriteMask_ver1 : RBBSpriteMaskingComponent_ver1
         }
         if (masking is not PJPSpriteMask_ver1 && t.Renderer is { } renderer)
         {
-            renderer.Material = defaultSpriteMaterial;
-            (defaultSpriteMaterial.RenderQueue, defaultSpriteMaterial.Stencil, defaultSpriteMaterial.Comparison) = (
-                spriteRenderQueue,
-                stencil,
-                comparison
-            );
+            var material = renderer.Material = MaterialFor(renderer.Material);
+            (material.RenderQueue, material.Stencil, material.Comparison) = (spriteRenderQueue, stencil, comparison);
         }
         foreach (var child in t.Children)
             doUpdateSprite(child, comparison, stencil);
@@ -152,6 +165,35 @@ public sealed class PJPSpriteMask_ver1 : RBBSpriteMaskingComponent_ver1
             if ((masking.owner ??= this) == this)
                 updateSprites(masked);
         }
+    }
+
+    /// <summary>The material that a masked renderer draws with. Another mask's material is never taken over.</summary>
+    Material MaterialFor(Material? own) =>
+        own == null || own == maskMaterial || forceDefaultMaterialOnChilds || IsAnotherMasks(own)
+            ? defaultSpriteMaterial
+        : forceIndividualMaterialOnChilds && own != defaultSpriteMaterial && !individualMaterials.ContainsValue(own)
+            ? IndividualCopy(own)
+        : own;
+
+    bool IsAnotherMasks(Material material) =>
+        material.Name.IndexOf(kOwnerIdMark, StringComparison.Ordinal) is >= 0 and var at
+        && !material.Name.AsSpan(at + kOwnerIdMark.Length).SequenceEqual(instanceId);
+
+    Material IndividualCopy(Material source)
+    {
+        if (!individualMaterials.TryGetValue(source, out var copy))
+        {
+            individualMaterials[source] = copy = new()
+            {
+                Name = source.Name + " (Clone)",
+                RenderQueue = source.RenderQueue,
+                ReadMask = source.ReadMask,
+                WritesStencil = source.WritesStencil,
+                WritesColor = source.WritesColor,
+            };
+            (source.Stencil, source.Comparison) = (0, StencilComparison.Always);
+        }
+        return copy;
     }
 
     int getId()
