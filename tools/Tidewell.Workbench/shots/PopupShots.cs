@@ -11,6 +11,7 @@ public sealed class PopupShots : IShotFamily
             AtHome("map-out-of-reach", _ => OpenMap(cleared: 8).OnClickNextChapter()),
             AtHome("map-unlockable", _ => OpenMap(cleared: 15, stars: 1).OnClickNextChapter()),
             AtHome("map-bonus", _ => OpenMap(cleared: 15, stars: 1)),
+            AtHome("map-chapters", EveryChapter),
             AtHome(
                 "map-next-stage",
                 _ =>
@@ -90,6 +91,21 @@ public sealed class PopupShots : IShotFamily
         studio.Host.Run(seconds: 4);
         studio.Snap("reward");
         UI.OnBackPressed();
+    }
+
+    /// <summary>Each chapter's page, from the last open one back to the first.</summary>
+    static void EveryChapter(Studio studio)
+    {
+        var chapters = PFEStageManager_ver1.Instance.TotalStages / HHKUIStage_ver1.kChatperStageMax;
+        Clear((chapters - 1) * HHKUIStage_ver1.kChatperStageMax + 8, stars: null);
+        (Player.LastPlayedChapter, Player.IsShowNextStagePopup) = (chapters, false);
+        var map = OpenMap(cleared: 0);
+        for (var chapter = chapters; chapter > 1; chapter--)
+        {
+            studio.Host.Run(seconds: 1);
+            studio.Snap($"{chapter}");
+            map.OnClickPreviousChapter();
+        }
     }
 
     static HHKUIStage_ver1 OpenMap(int cleared, int? stars = null)

@@ -10,34 +10,46 @@ public static class ChapterMap
     const float kHeaderY = 490;
     const float kFooterY = -470;
 
+    // The chapter's stars and all stars sit side by side under the title, clear of the scenery at the sides.
+    const float kTallyX = 100;
+    const float kTallyY = kHeaderY - 84;
+
     static readonly AnimatorController kBob = Motions.Drift(0, 5, 1.2f);
 
     public static SceneObject Build()
     {
         HHKUIStage_ver1 map = null!;
         SceneObject[] pages = [.. Kit.Times(kPages, i => Page(i + 1))];
-        var left = Kit.RoundButton("Previous", "Icons/glyph_left", Palette.Blue, () => map.OnClickPreviousChapter())
-            .At(-316, kHeaderY + 8);
-        var right = Kit.RoundButton("Next", "Icons/glyph_right", Palette.Blue, () => map.OnClickNextChapter())
-            .At(316, kHeaderY + 8);
-        var open = Kit.Group("Open", Kit.Ribbon("").At(0, kHeaderY));
+        var left = Header(
+            Kit.RoundButton("Previous", "Icons/glyph_left", Palette.Blue, () => map.OnClickPreviousChapter()),
+            -316,
+            kHeaderY + 8
+        );
+        var right = Header(
+            Kit.RoundButton("Next", "Icons/glyph_right", Palette.Blue, () => map.OnClickNextChapter()),
+            316,
+            kHeaderY + 8
+        );
+        var open = Kit.Group("Open", Header(Kit.Ribbon(""), 0, kHeaderY)).Filling();
         var unlockable = Kit.Group(
-            "Unlockable",
-            Kit.Ribbon("", "Kit/ribbon_orange").At(0, kHeaderY),
-            Notice(
-                400,
-                Kit.Text("Need", "", 44, 480).At(0, 20).Wiring(out Label need),
-                Kit.Button("Unlock", Kit.Say("map.unlock"), Palette.Green, () => map.OnClickUnlockChapter(), 340)
-                    .At(0, -96)
+                "Unlockable",
+                Header(Kit.Ribbon("", "Kit/ribbon_orange"), 0, kHeaderY),
+                Notice(
+                    400,
+                    Kit.Text("Need", "", 44, 480).At(0, 20).Wiring(out Label need),
+                    Kit.Button("Unlock", Kit.Say("map.unlock"), Palette.Green, () => map.OnClickUnlockChapter(), 340)
+                        .At(0, -96)
+                )
             )
-        );
+            .Filling();
         var outOfReach = Kit.Group(
-            "OutOfReach",
-            Kit.Ribbon("", "Kit/ribbon_purple").At(0, kHeaderY),
-            Notice(320, Kit.Paragraph("Text", Kit.Say("map.outOfReach"), 36, 460, 130).At(0, -50))
-        );
-        var chapterStars = Tally("ChapterStars", "Icons/star").At(0, kHeaderY - 84);
-        var totalStars = Tally("TotalStars", "Icons/trophy").At(250, kFooterY);
+                "OutOfReach",
+                Header(Kit.Ribbon("", "Kit/ribbon_purple"), 0, kHeaderY),
+                Notice(320, Kit.Paragraph("Text", Kit.Say("map.outOfReach"), 36, 460, 130).At(0, -50))
+            )
+            .Filling();
+        var chapterStars = Header(Tally("ChapterStars", "Icons/star"), -kTallyX, kTallyY);
+        var totalStars = Header(Tally("TotalStars", "Icons/trophy"), kTallyX, kTallyY);
         map = new()
         {
             m_chapterText = open.Child<Label>("Title/Text"),
@@ -65,7 +77,9 @@ public static class ChapterMap
             right,
             chapterStars,
             totalStars,
-            Kit.RoundButton("Back", "Icons/glyph_home", Palette.Orange, map.OnClickBack, 104).At(-296, kFooterY)
+            Kit.RoundButton("Back", "Icons/glyph_home", Palette.Orange, map.OnClickBack, 104)
+                .Anchored(Anchor.Bottom)
+                .At(-296, kFooterY + Kit.kScreenHeight / 2)
         );
     }
 
@@ -108,7 +122,7 @@ public static class ChapterMap
         var fresh = bonus
             ? Kit.Picture("New", "Icons/gift", 60).At(0, 66).Animated(kBob)
             : Kit.Picture("New", "Kit/stage_current", size)
-                .Holding(Kit.Picture("Otter", "Otter/portrait", 80, 88).At(0, 84).Animated(kBob));
+                .Holding(Kit.Picture("Otter", "Otter/portrait", 62, 68).At(68, 36).Animated(kBob));
         var sockets = Kit.Times(
                 3,
                 i =>
@@ -145,12 +159,17 @@ public static class ChapterMap
             .With(icon);
     }
 
+    /// <summary>Keeps its distance from the top as on a screen of the design's height, so that a taller one puts more sea
+    /// between the title and the stones rather than between the title and the top.</summary>
+    static SceneObject Header(SceneObject thing, float x, float y) =>
+        thing.Anchored(Anchor.Top).At(x, y - Kit.kScreenHeight / 2);
+
     static SceneObject Notice(float height, params IEnumerable<SceneObject> content) =>
         Kit.Panel("Notice", 540, height)
             .Animated(Motions.Appear)
             .Holding([Kit.Picture("Lock", "Icons/lock", 150).At(0, height / 2 - 56), .. content]);
 
     static SceneObject Tally(string name, string icon) =>
-        Kit.Picture(name, "Kit/pill_dark", 180, 54)
-            .Holding(Kit.Picture("Icon", icon, 68).At(-80, 2), Kit.Text("Text", "", 34, 120, Color.White).At(16, 0));
+        Kit.Picture(name, "Kit/pill_dark", 160, 54)
+            .Holding(Kit.Picture("Icon", icon, 62).At(-70, 2), Kit.Text("Text", "", 34, 100, Color.White).At(14, 0));
 }
