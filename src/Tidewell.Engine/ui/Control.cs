@@ -6,11 +6,13 @@ public abstract class Control : Component
     const float kHoverScale = 1.04f;
     const float kPressScale = 0.93f;
     const float kSettleRate = 22;
-    static readonly Color kDisabledTint = new(0.72f, 0.72f, 0.72f, 0.7f);
 
     float m_scale = 1;
 
     public bool Interactable { get; set; } = true;
+
+    /// <summary>What a control that cannot be pressed is tinted with, children and all.</summary>
+    public Color DisabledTint { get; init; } = new(0.72f, 0.72f, 0.72f, 0.7f);
 
     /// <summary>Off for a control that should not move or grey out, such as one that covers the screen.</summary>
     public bool ShowsFeedback { get; init; } = true;
@@ -29,7 +31,7 @@ public abstract class Control : Component
         pose with
         {
             Scale = pose.Scale * m_scale,
-            Tint = Interactable || !ShowsFeedback ? pose.Tint : pose.Tint * kDisabledTint,
+            Tint = Interactable || !ShowsFeedback ? pose.Tint : pose.Tint * DisabledTint,
         };
 
     protected abstract void OnClick();

@@ -6,6 +6,9 @@ public static partial class Kit
     public const float kButtonWidth = 400;
     public const float kButtonHeight = 108;
 
+    // The grey face says that the button cannot be pressed; dimming it further would only blur its caption.
+    static readonly Color kGreyedTint = new(0.92f, 0.92f, 0.92f, 1);
+
     // A button's face sits above its lip.
     const float kFaceLift = 5;
 
@@ -23,7 +26,16 @@ public static partial class Kit
         const float kMargin = 24;
         var iconSize = icon is null ? 0 : height * 0.56f;
         var button = Picture(name, $"Kit/button_{hue.Name}", width, height)
-            .Clickable(clicked)
+            .With(
+                new Button { Clicked = clicked, DisabledTint = kGreyedTint },
+                new GreyedButton
+                {
+                    Face = Sprite.Named($"Kit/button_{hue.Name}"),
+                    GreyFace = Sprite.Named($"Kit/button_{Palette.Grey.Name}"),
+                    Outline = hue.Outline,
+                    GreyOutline = Palette.Grey.Outline,
+                }
+            )
             .Holding(
                 Caption("Text", text, MathF.Round(height * 0.4f), hue.Outline, width - 2 * kMargin - iconSize * 1.1f)
                     .At(iconSize * 0.55f, kFaceLift)

@@ -1,0 +1,20 @@
+/// <summary>Gives a button a grey face while it cannot be pressed, with its caption still outlined to be read.</summary>
+public sealed class GreyedButton : Component
+{
+    public required Sprite Face { get; init; }
+    public required Sprite GreyFace { get; init; }
+    public required Color Outline { get; init; }
+    public required Color GreyOutline { get; init; }
+
+    protected override void OnEnable() => Show();
+
+    protected override void OnLateUpdate() => Show();
+
+    void Show()
+    {
+        var greyed = Owner.Get<Button>() is { Interactable: false };
+        Owner.Require<Image>().Sprite = greyed ? GreyFace : Face;
+        if (Owner.Find("Text")?.Get<Label>() is { } caption)
+            caption.OutlineColor = greyed ? GreyOutline : Outline;
+    }
+}
