@@ -5,7 +5,10 @@ public static class BoosterBar
 {
     const float kRowY = -478;
     const float kKeySize = 104;
-    const float kSmallKeySize = 62;
+
+    // The two line clears stand one above the other, together as tall as a booster.
+    const float kSmallKeySize = 52;
+    const float kSmallKeyStep = 56;
     const float kShadeEdge = 384;
     const float kShadeExtent = 6000;
 
@@ -76,7 +79,7 @@ public static class BoosterBar
             .With(new Toggle { OnLook = ring, Changed = _ => hud.OnChangeInGameItem(index) });
         return lineClear < 0
             ? slot.At(-312 + 112 * index, kRowY)
-            : slot.Scaled(kSmallKeySize / kKeySize).At(234, kRowY + 38 - 74 * lineClear);
+            : slot.Scaled(kSmallKeySize / kKeySize).At(232, kRowY + kSmallKeyStep * (0.5f - lineClear));
     }
 
     static SceneObject Colors(MKYUIGame_ver1 hud) =>

@@ -43,29 +43,30 @@ public static class HeadUpDisplay
     {
         var hud = new MKYUIGame_ver1();
         return Kit.Screen(
-            "UIGame",
-            hud,
-            Kit.Group(
-                    "RemainMoveAlert",
-                    Kit.Picture("Glow", "Fx/glow", 330, tint: Color.Hex(0xff4a4a))
-                        .At(kMovesX, kCardsY)
-                        .Animated(Motions.Pulse),
-                    Kit.Ribbon(Kit.Say("hud.lowMoves"), "Kit/ribbon_orange").Named("Warning").At(0, 300)
-                )
-                .Animated(kMoveAlert)
-                .Inactive(),
-            Kit.Group(
-                "Top",
-                Mascot(),
-                Kit.Group("TopContent", Kit.Group("MoveTarget", Goals(), Moves()), ScoreBar(), StarMarks()),
-                Kit.Group("ScoreLayout", Score()),
-                BoosterBar.Description(hud)
-            ),
-            BoosterBar.Build(hud),
-            Kit.Group("MoveCountPlusEffect", Kit.Rays(520), Kit.Caption("Text", "+5", 190, Palette.Blue.Outline))
-                .Animated(kMovesArrive)
-                .Inactive()
-        );
+                "UIGame",
+                hud,
+                Kit.Group(
+                        "RemainMoveAlert",
+                        Kit.Picture("Glow", "Fx/glow", 330, tint: Color.Hex(0xff4a4a))
+                            .At(kMovesX, kCardsY)
+                            .Animated(Motions.Pulse),
+                        Kit.Ribbon(Kit.Say("hud.lowMoves"), "Kit/ribbon_orange").Named("Warning").At(0, 300)
+                    )
+                    .Animated(kMoveAlert)
+                    .Inactive(),
+                Kit.Group(
+                    "Top",
+                    Mascot(),
+                    Kit.Group("TopContent", Kit.Group("MoveTarget", Goals(), Moves()), ScoreBar(), StarMarks()),
+                    Kit.Group("ScoreLayout", Score()),
+                    BoosterBar.Description(hud)
+                ),
+                BoosterBar.Build(hud),
+                Kit.Group("MoveCountPlusEffect", Kit.Rays(520), Kit.Caption("Text", "+5", 190, Palette.Blue.Outline))
+                    .Animated(kMovesArrive)
+                    .Inactive()
+            )
+            .With(new PlayLayout());
     }
 
     static SceneObject Mascot()
