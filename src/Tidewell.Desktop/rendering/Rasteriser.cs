@@ -9,7 +9,11 @@ public sealed class Rasteriser(string assetFolder, Action<string> warn)
 {
     const string kArtFolder = "Art";
 
-    readonly ConcurrentDictionary<string, Lazy<SKSvg?>> m_drawings = new();
+    /// <summary>
+    /// Only the recorded drawing is kept of each file: the parsed document and its model, some 70 MB for all the
+    /// art, are garbage once it is made.
+    /// </summary>
+    readonly ConcurrentDictionary<string, Lazy<SKPicture?>> m_drawings = new();
 
     public IAssetSource Assets { get; } = new AssetFolder(assetFolder);
     public FontLibrary Fonts { get; } = new(assetFolder);
@@ -32,7 +36,7 @@ public sealed class Rasteriser(string assetFolder, Action<string> warn)
     public Picture Draw(Sprite sprite, int width, int height) =>
         new Picture(width, height).Paint(canvas =>
         {
-            if (Drawing(sprite.File)?.Picture is not { } drawing)
+            if (Drawing(sprite.File) is not { } drawing)
                 return;
             canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
             canvas.DrawPicture(drawing);
@@ -62,13 +66,13 @@ public sealed class Rasteriser(string assetFolder, Action<string> warn)
         });
     }
 
-    SKSvg? Drawing(string file) => m_drawings.GetOrAdd(file, _ => new Lazy<SKSvg?>(() => Parse(file))).Value;
+    SKPicture? Drawing(string file) => m_drawings.GetOrAdd(file, _ => new Lazy<SKPicture?>(() => Parse(file))).Value;
 
-    SKSvg? Parse(string file)
+    SKPicture? Parse(string file)
     {
         try
         {
-            return SKSvg.CreateFromStream(new MemoryStream(Assets.Read(file)));
+            return SKSvg.CreateFromStream(new MemoryStream(Assets.Read(file))).Picture;
         }
         catch (Exception failure) when (failure is IOException or System.Xml.XmlException)
         {
