@@ -47,7 +47,11 @@ public sealed class GameSession(HeadlessHost host) : IDisposable
         host.Click(CentreOf(target!));
     }
 
-    public void Tap(int row, int column) => host.Click(BoardSpace.Cell(row, column));
+    public void Tap(int row, int column) => host.Click(CellInWorld(row, column));
+
+    /// <summary>Where a cell's centre lies in the world, wherever the screen's layout has put the board.</summary>
+    public static Vector2 CellInWorld(int row, int column) =>
+        Controller.m_tileBoardView.Owner.ToWorld(BoardSpace.Cell(row, column));
 
     public void Dispose() => host.Dispose();
 

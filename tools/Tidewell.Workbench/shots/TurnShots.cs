@@ -138,7 +138,7 @@ public sealed class TurnShots : IShotFamily
             TWGameDataManager.Instance.AddUserItem(booster, 1);
             MKYUIGame_ver1.Boosters.Single(known => known.Item == booster).Select(BBAGameManager_ver1.Instance);
         }
-        studio.Host.Click(BoardSpace.Cell(row, column));
+        studio.Host.Click(GameSession.CellInWorld(row, column));
         if (booster == IngameItemType.magicHat)
         {
             // The hat asks for the colour to paint the group in.

@@ -18,7 +18,7 @@ public sealed class TutorialShots : IShotFamily
                 {
                     Enter(studio, 1, play: true);
                     // The first lifted tile of the first stage.
-                    studio.Host.Click(BoardSpace.Cell(row: 2, column: 2));
+                    studio.Host.Click(GameSession.CellInWorld(row: 2, column: 2));
                     studio.Host.Run(seconds: 3);
                 }
             ),

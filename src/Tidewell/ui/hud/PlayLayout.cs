@@ -2,7 +2,7 @@ using Tidewell.Scenes;
 
 /// <summary>
 /// Fits the play screen to the window. A tall window keeps the display at the top and the boosters at the bottom with
-/// the board between them; a wide one sets the display and the boosters beside a larger board.
+/// the board between them; a wide one stacks the display on the left of a larger board and sets the boosters on its right.
 /// </summary>
 public sealed class PlayLayout : Component
 {
@@ -13,29 +13,61 @@ public sealed class PlayLayout : Component
     /// <summary>Kept free at the bottom for the banner.</summary>
     const float kBannerRoom = 100;
 
-    /// <summary>A wide window turns the screen on its side only when the board grows at least this much.</summary>
+    /// <summary>A wide window turns to the side-by-side layout only when the board grows at least this much.</summary>
     const float kLeastGain = 1.1f;
-    const float kLargestBoardScale = 1.6f;
+    const float kLargestBoardScale = 1.5f;
 
-    /// <summary>The least that the display and the boosters shrink to beside the board.</summary>
-    const float kLeastSideScale = 0.75f;
+    /// <summary>The widths of the stacked display, of the booster grid and of the colour panel, and the most they grow beside the board.</summary>
+    const float kStackWidth = 560;
+    const float kGridWidth = 240;
+    const float kColorPanelWidth = 756;
+    const float kLeastSideScale = 0.8f;
+    const float kLargestSideScale = 1.15f;
 
-    /// <summary>The display and the boosters, as wide as they are drawn for a tall screen.</summary>
-    const float kBarWidth = 760;
+    /// <summary>The centre and half the height of the stacked display.</summary>
+    static readonly Vector2 kStackCentre = new(0, 440);
+    const float kStackHalfHeight = 270;
 
-    /// <summary>Where the display's cards and the booster row are centred on a tall screen.</summary>
-    static readonly Vector2 kTopCentre = new(0, 520);
-    static readonly Vector2 kBottomCentre = new(0, -478);
+    /// <summary>Where the +5 moves fly to, as the display is drawn for a tall screen.</summary>
+    static readonly Vector2 kMovesCard = new(280, 547);
 
-    /// <summary>Half the height of the display's otter and cards, and of a booster.</summary>
-    const float kTopHalfHeight = 140;
-    const float kBottomHalfHeight = 60;
+    /// <summary>Where each part of the display and of the boosters goes beside the board.</summary>
+    static readonly (string Path, Vector2 Sideways)[] kStack =
+    [
+        ("Top/Otter", new(-150, 590)),
+        ("Top/TopContent/ProgressBar/TextLevel", new(-150, 464)),
+        ("Top/TopContent/MoveTarget/MovesInfo", new(150, 578)),
+        ("Top/TopContent/MoveTarget/Target", new(0, 340)),
+        ("Top/TopContent/ProgressBar/GoalsHeading", new(0, 395)),
+        ("Top/TopContent/ProgressBar/Back", new(0, 200)),
+        ("Top/TopContent/ProgressBar/BackgroundMask", new(-260, 200)),
+        ("Top/TopContent/Progress", new(0, 200)),
+        ("Top/ScoreLayout/Score", new(-246, 200)),
+        ("Top/TopDisable/Glow", new(-150, 590)),
+        ("Top/TopDisable/ItemImage", new(-150, 590)),
+        ("Top/TopDisable/CancelButton", new(190, 610)),
+        ("Top/TopDisable/Text", new(0, 390)),
+        ("RemainMoveAlert/Glow", new(150, 578)),
+        ("RemainMoveAlert/Warning", new(0, 90)),
+        ("Bottom/ItemLayOut/ItemToggle0", new(-62, 174)),
+        ("Bottom/ItemLayOut/ItemToggle1", new(62, 174)),
+        ("Bottom/ItemLayOut/ItemToggle2", new(-62, 58)),
+        ("Bottom/ItemLayOut/ItemToggle3", new(62, 58)),
+        ("Bottom/ItemLayOut/ItemToggle4", new(-62, -58)),
+        ("Bottom/ItemLayOut/ItemToggle5", new(62, -30)),
+        ("Bottom/ItemLayOut/ItemToggle6", new(62, -86)),
+        ("Bottom/PauseButton", new(0, -180)),
+        ("Bottom/ColorSelectPanel", new(0, -350)),
+    ];
 
     SceneObject m_top = null!;
     SceneObject m_bottom = null!;
-    SceneObject[] m_withTop = [];
+    SceneObject m_colors = null!;
+    SceneObject m_alert = null!;
+    SceneObject m_movesArrival = null!;
     SceneObject m_topShade = null!;
     SceneObject m_bottomShade = null!;
+    (SceneObject Part, Vector2 Upright, Vector2 Sideways)[] m_parts = [];
     Vector2 m_topShadeAt;
     Vector2 m_bottomShadeAt;
 
@@ -43,10 +75,18 @@ public sealed class PlayLayout : Component
     {
         m_top = Owner.Child("Top");
         m_bottom = Owner.Child("Bottom");
-        m_withTop = [Owner.Child("RemainMoveAlert"), Owner.Child("MoveCountPlusEffect")];
+        m_colors = Owner.Child("Bottom/ColorSelectPanel");
+        m_alert = Owner.Child("RemainMoveAlert");
+        m_movesArrival = Owner.Child("MoveCountPlusEffect");
         m_topShade = Owner.Child("Top/TopDisable/Shade");
         m_bottomShade = Owner.Child("Bottom/ItemLayOut/ItemDisablePanel");
         (m_topShadeAt, m_bottomShadeAt) = (m_topShade.LocalPosition, m_bottomShade.LocalPosition);
+        m_parts =
+        [
+            .. kStack
+                .Select(spot => Owner.Child(spot.Path))
+                .Zip(kStack, (part, spot) => (part, part.LocalPosition, spot.Sideways)),
+        ];
     }
 
     protected override void OnLateUpdate() => Fit();
@@ -60,74 +100,77 @@ public sealed class PlayLayout : Component
             || Scene.Find("TileBoardPivot") is not { } board
         )
             return;
-        var screen = Owner.Size;
         var toWorld = Owner.Parent?.LocalScale.X ?? 1;
+        var (width, height) = (Owner.Size.X * toWorld, Owner.Size.Y * toWorld);
         var boardSize = new Vector2(stage.Column, stage.Row) * BoardSpace.kCellSize + new Vector2(2 * kFrameRing);
-        var (width, height) = (screen.X * toWorld, screen.Y * toWorld);
-        var sideWidth = kBarWidth * kLeastSideScale * toWorld + kMargin;
+        var leastSide = kStackWidth * kLeastSideScale * toWorld + kMargin;
         var wideScale = Math.Min(
             kLargestBoardScale,
             Math.Min(
                 (height - kBannerRoom - 2 * kMargin) / boardSize.Y,
-                (width - 2 * (sideWidth + kMargin)) / boardSize.X
+                (width - 2 * (leastSide + kMargin)) / boardSize.X
             )
         );
         if (wideScale >= kLeastGain)
-            FitSideways(board, boardSize * wideScale, wideScale, screen, toWorld);
+            FitSideways(board, boardSize * wideScale, wideScale, width, height, toWorld);
         else
-            FitUpright(board, screen);
+            FitUpright(board, height / toWorld);
     }
 
     /// <summary>The display keeps to the top and the boosters to the bottom, whatever the height.</summary>
-    void FitUpright(SceneObject board, Vector2 screen)
+    void FitUpright(SceneObject board, float height)
     {
-        var rise = Math.Max(0, (screen.Y - Kit.kScreenHeight) / 2);
-        Place(m_top, new Vector2(0, rise), 1);
-        Place(m_bottom, new Vector2(0, -rise), 1);
+        var rise = Math.Max(0, (height - Kit.kScreenHeight) / 2);
+        PlaceTop(new Vector2(0, rise), 1, sideways: false);
+        (m_bottom.LocalPosition, m_bottom.LocalScale) = (new Vector2(0, -rise), Vector2.One);
+        m_colors.LocalScale = Vector2.One;
         (board.LocalPosition, board.LocalScale) = (Vector2.Zero, Vector2.One);
-        (m_topShade.LocalPosition, m_bottomShade.LocalPosition) = (m_topShadeAt, m_bottomShadeAt);
+        // The shades still meet the board's edges.
+        m_topShade.LocalPosition = m_topShadeAt - new Vector2(0, rise);
+        m_bottomShade.LocalPosition = m_bottomShadeAt + new Vector2(0, rise);
         FitEffects(1);
     }
 
-    /// <summary>The board takes the height; the display stands on its left and the boosters on its right.</summary>
-    void FitSideways(SceneObject board, Vector2 boardSize, float boardScale, Vector2 screen, float toWorld)
+    /// <summary>The board takes the height; the display stands on its left and the boosters, in a grid, on its right.</summary>
+    void FitSideways(SceneObject board, Vector2 boardSize, float boardScale, float width, float height, float toWorld)
     {
-        var height = screen.Y * toWorld;
         var boardCentre = new Vector2(0, kBannerRoom / 2);
         (board.LocalPosition, board.LocalScale) = (boardCentre, new Vector2(boardScale));
         FitEffects(boardScale);
 
-        var side = (screen.X * toWorld - boardSize.X) / 2 - kMargin;
-        var scale = Math.Min(1, side / (kBarWidth * toWorld));
-        var columnX = (boardSize.X / 2 + side / 2 + kMargin / 2) / toWorld;
-        Place(
-            m_top,
-            new Vector2(-columnX, (height / 2 - kMargin) / toWorld)
-                - kTopCentre * scale
-                - new Vector2(0, kTopHalfHeight * scale),
-            scale
+        var side = (width - boardSize.X) / 2 - 2 * kMargin;
+        var columnX = (boardSize.X + side) / 2 / toWorld + kMargin;
+        var stackScale = Math.Min(kLargestSideScale, side / (kStackWidth * toWorld));
+        var stackTop = (height / 2 - kMargin) / toWorld;
+        PlaceTop(
+            new Vector2(-columnX, stackTop - kStackHalfHeight * stackScale) - kStackCentre * stackScale,
+            stackScale,
+            sideways: true
         );
-        Place(
-            m_bottom,
-            new Vector2(columnX, (-height / 2 + kBannerRoom + kMargin) / toWorld)
-                - kBottomCentre * scale
-                + new Vector2(0, kBottomHalfHeight * scale),
-            scale
+        var barScale = Math.Min(kLargestSideScale, side / (kGridWidth * toWorld));
+        (m_bottom.LocalPosition, m_bottom.LocalScale) = (
+            new Vector2(columnX, boardCentre.Y / toWorld),
+            new Vector2(barScale)
         );
+        m_colors.LocalScale = new Vector2(Math.Min(1, side / (kColorPanelWidth * barScale * toWorld)));
 
         // A picked booster darkens the columns beside the board, not what lies above and below it.
-        var shade = m_topShade.Size.X * scale * toWorld;
-        m_topShade.Position = new Vector2(boardCentre.X - boardSize.X / 2 - shade / 2, 0);
-        m_bottomShade.Position = new Vector2(boardCentre.X + boardSize.X / 2 + shade / 2, 0);
+        var topShade = m_topShade.Size.X * stackScale * toWorld;
+        var bottomShade = m_bottomShade.Size.X * barScale * toWorld;
+        m_topShade.Position = new Vector2(boardCentre.X - boardSize.X / 2 - topShade / 2, 0);
+        m_bottomShade.Position = new Vector2(boardCentre.X + boardSize.X / 2 + bottomShade / 2, 0);
     }
 
-    void Place(SceneObject group, Vector2 at, float scale)
+    void PlaceTop(Vector2 at, float scale, bool sideways)
     {
-        (group.LocalPosition, group.LocalScale) = (at, new Vector2(scale));
-        if (group != m_top)
-            return;
-        foreach (var follower in m_withTop)
-            (follower.LocalPosition, follower.LocalScale) = (at, new Vector2(scale));
+        foreach (var (part, upright, stacked) in m_parts)
+            part.LocalPosition = sideways ? stacked : upright;
+        foreach (var group in (SceneObject[])[m_top, m_alert])
+            (group.LocalPosition, group.LocalScale) = (at, new Vector2(scale));
+        // The +5 moves fly a fixed way, so they start where that way ends on the moves card.
+        var card = m_parts.First(part => part.Part.Name == "MovesInfo");
+        m_movesArrival.LocalPosition = at + (sideways ? card.Sideways : card.Upright) * scale - kMovesCard;
+        m_movesArrival.LocalScale = new Vector2(scale);
     }
 
     /// <summary>Effects on the board keep to its size.</summary>

@@ -1,0 +1,56 @@
+using Tidewell.Workbench;
+
+namespace Tidewell.Tests;
+
+/// <summary>The play screen in windows of every shape.</summary>
+public sealed class PlayLayoutTests
+{
+    const float kBannerRoom = 100;
+
+    static readonly string[] kDisplayParts = ["TextLevel", "Target", "MovesInfo", "ProgressBar/Back"];
+    static readonly string[] kBoosterParts = ["ItemToggle0", "ItemToggle4", "PauseButton"];
+
+    [Theory]
+    [InlineData(750, 1334, false)]
+    [InlineData(540, 1170, false)]
+    [InlineData(400, 711, false)]
+    [InlineData(1280, 720, true)]
+    public void The_display_and_the_boosters_stay_on_screen_beside_the_board_and_a_tap_still_reaches_its_tiles(
+        float width,
+        float height,
+        bool boardGrows
+    )
+    {
+        using var game = Play.Home(
+            "moves: 30\ntiles:\nB B G Y P\nY P O G B\nG O B Y P\nO Y P B G",
+            host => host.ScreenSize = new(width, height)
+        );
+        game.EnterStage();
+        var view = Camera.Main!.View;
+        var (first, last) = (GameSession.CellInWorld(0, 0), GameSession.CellInWorld(3, 4));
+        var halfCell = (last.X - first.X) / 4 / 2;
+        var board = new Rect(
+            Vector2.Min(first, last) - new Vector2(halfCell),
+            Vector2.Max(first, last) + new Vector2(halfCell)
+        );
+
+        Assert.Equal(boardGrows, halfCell > 1.1f * BoardSpace.kCellSize / 2);
+        foreach (var part in kDisplayParts.Concat(kBoosterParts).Select(name => WorldRect(Scene.Find(name)!)))
+        {
+            Assert.False(part.Overlaps(board), $"{part} covers the board at {board}");
+            Assert.True(view.Intersect(part) == part, $"{part} leaves the view {view}");
+            Assert.True(part.Min.Y >= view.Min.Y + kBannerRoom, $"{part} lies where the banner goes");
+        }
+
+        var moves = GameSession.Controller.RemainMoves;
+        game.Tap(0, 0);
+        game.WaitUntil(() => StageFlow.AwaitsTap, "the turn to end");
+        Assert.Equal(moves - 1, GameSession.Controller.RemainMoves);
+    }
+
+    static Rect WorldRect(SceneObject part)
+    {
+        var (a, b) = (part.ToWorld(part.Rect.Min), part.ToWorld(part.Rect.Max));
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+}
