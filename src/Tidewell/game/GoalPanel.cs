@@ -19,7 +19,7 @@ static class GoalPanel
     public static void Refresh(TileKind kind = TileKind.none, TileColorInfo color = TileColorInfo.none) =>
         Hud?.OnUpdateGameMissionGoal(kind, color);
 
-    /// <summary>Flies a pooled object to the panel, where it bursts and the counts change.</summary>
+    /// <summary>Flies a pooled object to the panel, where it bursts and the count of its slot moves on.</summary>
     public static Tween? Fly(
         SceneObject? flyer,
         Vector2 target,
@@ -30,12 +30,14 @@ static class GoalPanel
     {
         if (flyer == null)
             return null;
-        return Cue.Carry(flyer, [waypoint ?? TileUtility.GetRandomWaypoint(flyer.Position, target), target], seconds)
+        var flight = Cue.Carry(
+                flyer,
+                [waypoint ?? TileUtility.GetRandomWaypoint(flyer.Position, target), target],
+                seconds
+            )
             .Eased(Eases.InOutQuart)
-            .OnComplete(() =>
-            {
-                Refresh();
-                Cue.Show(burst, target);
-            });
+            .OnComplete(() => Cue.Show(burst, target));
+        Hud?.Await(target, flight);
+        return flight;
     }
 }

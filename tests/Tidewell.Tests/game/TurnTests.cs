@@ -113,4 +113,28 @@ public sealed class TurnTests
         Assert.False(shook);
         Assert.Equal(StageFlow.Goals.GetAt(0).Value, hud.GoalSlots[0].Remaining);
     }
+
+    // The gate opens before the flights land: the count must wait for them, and end on the goal's own.
+    [Theory]
+    [InlineData("P P Y Y\nP G Y Y\nB B O O", 0, 0)]
+    [InlineData("- P P P\nY G Y O\nB B O O", 0, 0)]
+    public void A_goal_slot_counts_a_tile_only_when_its_flight_lands(string board, int row, int column)
+    {
+        using var game = Play.Stage("goals: pink 10\ntiles:\n" + board);
+        var hud = (MKYUIGame_ver1)WUPUIManager_ver1.Instance.GetUI(TW_GAME_UIType.kGame)!;
+        var pinks = Board.FindTiles(tile => tile.m_colorInfo == TileColorInfo.Pink);
+        HashSet<Tile> flown = [];
+        game.Tap(row, column);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Host.Step();
+            flown.UnionWith(pinks.Where(tile => tile.IsFlying));
+            var landed = flown.Count(tile => !tile.IsFlying);
+            Assert.InRange(hud.GoalSlots[0].Collected, 0, landed);
+        }
+
+        Assert.True(Controller.Inputable);
+        Assert.Equal((3, 3, 7), (flown.Count, hud.GoalSlots[0].Collected, hud.GoalSlots[0].Remaining));
+        Assert.Equal(7, StageFlow.Goals.GetAt(0).Value);
+    }
 }

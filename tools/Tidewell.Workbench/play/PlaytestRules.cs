@@ -230,6 +230,9 @@ public sealed class PlaytestRules
             return $"the display shows {slots.Length} goals, the stage has {goals.Count}";
         for (var i = 0; i < goals.Count; i++)
         {
+            // A slot counts what flies to it as it lands, which may be after the turn.
+            if (slots[i].IsAwaiting)
+                continue;
             var collected = slots[i].Back.Child<Label>("Text").Text;
             var target = slots[i].Back.Child<Label>("goalNum").Text;
             if (

@@ -7,6 +7,7 @@ public sealed class GoalSlot(SceneObject back)
     readonly SceneObject m_tick = back.Child("Tick");
     readonly Label m_collectedText = back.Child<Label>("Text");
     readonly Label m_targetText = back.Child<Label>("goalNum");
+    readonly List<Tween> m_flights = [];
 
     public SceneObject Back => back;
     public Sprite? Icon => m_icon.Require<Image>().Sprite;
@@ -18,6 +19,7 @@ public sealed class GoalSlot(SceneObject back)
     {
         m_icon.Require<Image>().Sprite = KJESpriteManager_ver1.Instance.GetClearTileSprite(goalKey);
         (Collected, Target) = (0, count);
+        m_flights.Clear();
         ShowRemaining(count);
     }
 
@@ -29,6 +31,25 @@ public sealed class GoalSlot(SceneObject back)
         m_collectedText.Text = $"{Collected}";
         m_targetText.Text = $"/{Target}";
         m_tick.SetActive(remaining == 0);
+    }
+
+    /// <summary>Something is on its way to this slot: the count waits for it.</summary>
+    public void Await(Tween flight) => m_flights.Add(flight);
+
+    public bool IsAwaiting => m_flights.Exists(flight => !flight.IsDone);
+
+    /// <summary>
+    /// Moves the count towards the goal's by the share of the flights that landed since it was last asked,
+    /// and onto it with the last of them. True when any landed.
+    /// </summary>
+    public bool Follow(int remaining)
+    {
+        var awaited = m_flights.Count;
+        var landed = m_flights.RemoveAll(flight => flight.IsDone);
+        if (landed == 0)
+            return false;
+        ShowRemaining(Remaining - (Remaining - remaining) * landed / awaited);
+        return true;
     }
 
     public void Shake() => m_icon.Require<Animator>().SetTrigger(kShake);

@@ -21,7 +21,8 @@ public sealed partial class MKYUIGame_ver1
         for (var i = 0; i < GoalCount; i++)
         {
             var (key, remaining) = m_clearConditionDictionary.GetAt(i);
-            if (wanted != key && wanted != kEveryGoal)
+            // A slot that waits for flights follows them as they land.
+            if ((wanted != key && wanted != kEveryGoal) || m_goalSlots[i].IsAwaiting)
                 continue;
             if (m_goalSlots[i].Collected != 0)
             {
@@ -52,16 +53,32 @@ public sealed partial class MKYUIGame_ver1
 
     public void SetGoalImageActive(bool active) => m_goalPanel.SetActive(active);
 
-    // Flights report most changes as they land. Whatever none of them reported is caught up with after the turn.
-    protected override void OnLateUpdate()
+    /// <summary>The slot at the target waits for the flight; a flight to the whole panel holds every slot.</summary>
+    public void Await(Vector2 target, Tween flight)
     {
-        if (!Controller.Inputable && Controller.m_gameState != GameState.GameOver && !UI.IsPopupOpened())
-            return;
         for (var i = 0; i < GoalCount; i++)
         {
+            if (target == GetGoalImagePosition(i) || target == GetGoalCenterPosition())
+                m_goalSlots[i].Await(flight);
+        }
+    }
+
+    // A slot counts what it collected as the flights to it land. Whatever none of them brought is caught up
+    // with after the turn.
+    protected override void OnLateUpdate()
+    {
+        var turnIsOver = Controller.Inputable || Controller.m_gameState == GameState.GameOver || UI.IsPopupOpened();
+        for (var i = 0; i < GoalCount; i++)
+        {
+            var slot = m_goalSlots[i];
             var remaining = m_clearConditionDictionary.GetAt(i).Value;
-            if (m_goalSlots[i].Remaining != remaining)
-                m_goalSlots[i].ShowRemaining(remaining);
+            if (slot.Follow(remaining))
+            {
+                slot.Shake();
+                Sound.PlayFX(SoundType.TW_GAMEGoalCollect);
+            }
+            else if (turnIsOver && !slot.IsAwaiting && slot.Remaining != remaining)
+                slot.ShowRemaining(remaining);
         }
     }
 
