@@ -10,6 +10,9 @@ public static class ChapterMap
     const float kHeaderY = 490;
     const float kFooterY = -470;
 
+    // Wide enough for a window of 16 by 9; beyond it, the page's plain back goes on.
+    const float kSideWidth = 820;
+
     // The chapter's stars and all stars sit side by side under the title, clear of the scenery at the sides.
     const float kTallyX = 100;
     const float kTallyY = kHeaderY - 84;
@@ -90,7 +93,21 @@ public static class ChapterMap
             .Holding(
                 Kit.Picture("Scenery", $"Scenery/chapter_{chapter}", Kit.kScreenWidth, 0, fit: ImageFit.Stretch)
                     .Spanning(Anchor.Bottom, Anchor.Top)
+                    .Holding(
+                        Side(chapter, "RightSide", Anchor.BottomRight),
+                        Side(chapter, "LeftSide", Anchor.BottomLeft)
+                    )
             );
+
+    /// <summary>The chapter's sea going on beside its page, on a window wider than the page: the same ground and light,
+    /// with its own plants and creatures. The left one is the right one seen in a mirror.</summary>
+    static SceneObject Side(int chapter, string name, Vector2 foot)
+    {
+        var side = Kit.Picture(name, $"Scenery/chapter_{chapter}_side", kSideWidth, 0, fit: ImageFit.Stretch)
+            .Spanning(foot, foot with { Y = 1 });
+        side.Pivot = Anchor.Left;
+        return foot.X < 0.5f ? side.Scaled(-1, 1) : side;
+    }
 
     /// <summary>The place of a stone: rows run right and left in turn, each sloping down to the next.</summary>
     static Vector2 Place(int index)
