@@ -44,6 +44,42 @@ public class AroundScreenTests
         Assert.False(Player.IsShowNextStagePopup);
     }
 
+    [Fact]
+    public void The_clear_that_ends_a_chapter_and_opens_the_next_offers_the_next_stage_and_then_the_bonus_stage()
+    {
+        const string won = "goals: blue 3\nmoves: 5\nstars: 10 20 30\ntiles:\nB B B\nY G O\nG O P";
+        using var game = Play.Campaign([.. Enumerable.Repeat(won, 30)], Play.Bonus(won));
+        for (var stage = 1; stage < HHKUIStage_ver1.kChatperStageMax; stage++)
+        {
+            (Player.LastClearedStage, Player.MaxPlayAbleStage) = (stage, stage + 1);
+            Player.SetStageClearInfo(PlayType.kNormal, stage, 30, 3);
+        }
+        game.EnterStage();
+        game.Tap(0, 0);
+        game.WaitUntil(() => UI.IsShown(kPopUpResult), "the result");
+        game.Click("ClearSet/NextButton");
+        game.WaitUntil(() => UI.IsShown(kMain) && !UI.IsShown(kGame), "the home screen");
+        Assert.Equal(2, Player.LastPlayedChapter);
+
+        string Offered()
+        {
+            game.WaitUntil(
+                () => UI.IsShown(kStagePopup) && UI.GetUI(kStagePopup) is UEBUIPopupBase_ver1 { IsClosing: false },
+                "an offer"
+            );
+            var first = Scene.Find("UIStage/StageLayout/Stage (0)")!.Require<GJBStageIcon_ver1>().StageNumber;
+            return $"{StageFlow.Title} on chapter {(first - 1) / HHKUIStage_ver1.kChatperStageMax + 1}";
+        }
+        game.Click("MapButton");
+        Assert.Equal("Lv. 16 on chapter 2", Offered());
+        game.Click("UIStagePopUp/BtCancel/CloseButton");
+        Assert.Equal("Reward on chapter 1", Offered());
+        game.Click("UIStagePopUp/BtCancel/CloseButton");
+        game.WaitUntil(() => UI.IsShown(kMain), "the home screen");
+        game.Host.Run(1);
+        Assert.False(UI.IsShown(kStagePopup));
+    }
+
     [Theory]
     [InlineData(0, 1, false)]
     [InlineData(15, 16, true)]

@@ -20,6 +20,9 @@ public sealed partial class TWGameDataManager
     public int NextPlayStageNum { get; set; } = 1;
     public PlayType NextPlayStageType { get; set; } = PlayType.kNormal;
 
+    /// <summary>The chapter whose bonus stage is still to be offered, because the next chapter's offer came first; or 0.</summary>
+    public int LaterBonusOffer { get; set; }
+
     /// <summary>Records a clear and answers whether it is the stage's first.</summary>
     public bool SetStageClearInfo(PlayType type, int stageNum, int score, int starRate)
     {
@@ -99,6 +102,8 @@ public sealed partial class TWGameDataManager
             && GetTotalStarValue() >= next.needStar
         )
         {
+            if (IsShowNextStagePopup && NextPlayStageType == PlayType.kBonus)
+                LaterBonusOffer = NextPlayStageNum;
             LastPlayedChapter++;
             Offer(PlayType.kNormal, MaxPlayAbleStage);
         }

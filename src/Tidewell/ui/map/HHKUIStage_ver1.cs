@@ -57,6 +57,8 @@ public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
         LiftGoldBar();
         if (Player.IsShowNextStagePopup)
             FollowUpFirstClear();
+        else
+            OfferLaterBonus();
         Sound.PlayBGM(SoundType.BGMLevel);
     }
 
@@ -93,6 +95,18 @@ public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
 
     /// <summary>Turns to the newest open chapter.</summary>
     public void OnUpdateChapter() => ShowChapter(m_followedChapter = NewestChapter);
+
+    /// <summary>Turns to the chapter whose bonus stage waited behind another offer, and offers it; false when none waits.</summary>
+    public bool OfferLaterBonus()
+    {
+        var chapter = Player.LaterBonusOffer;
+        Player.LaterBonusOffer = 0;
+        if (chapter == 0 || Player.IsClearedStage(PlayType.kBonus, chapter))
+            return false;
+        ShowChapter(chapter);
+        OfferStage(PlayType.kBonus, chapter);
+        return true;
+    }
 
     void ShowChapter(int chapter)
     {

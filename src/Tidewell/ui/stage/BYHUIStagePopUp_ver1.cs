@@ -17,6 +17,9 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
     GoalRow m_goals = null!;
     ItemSlot[] m_startItems = [];
 
+    // Closed on the map with a bonus stage's offer waiting: that offer drops in once this one has left.
+    bool m_offersBonusNext;
+
     /// <summary>A figure shown with the popup for one opening, gone when the popup has slid away.</summary>
     public SceneObject? m_currentCharacterGo;
 
@@ -54,6 +57,9 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
         if (IsUp)
             return;
         base.Open();
+        m_offersBonusNext = false;
+        if (Catalogue.CurrentStageType == PlayType.kBonus && Catalogue.CurrentStageNum == Player.LaterBonusOffer)
+            Player.LaterBonusOffer = 0;
         OpenAnimationPopup(m_animator, m_kPlayPopupHashID);
         m_textStageLevel.Text = StageFlow.Title;
         m_goals.ShowCounts(
@@ -83,6 +89,9 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
         m_currentCharacterGo?.Destroy();
         m_currentCharacterGo = null;
         base.aniEventDisableObject();
+        if (m_offersBonusNext && UI.IsShown(TW_GAME_UIType.kStage))
+            (UI.GetUI(TW_GAME_UIType.kStage) as HHKUIStage_ver1)?.OfferLaterBonus();
+        m_offersBonusNext = false;
     }
 
     public override void Close()
@@ -90,6 +99,8 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
         ClosePopUp(m_animator);
         if (UI.IsShown(TW_GAME_UIType.kGame))
             StageFlow.GoHome();
+        else if (UI.IsShown(TW_GAME_UIType.kStage) && Player.LaterBonusOffer != 0 && StageFlow.HasHearts())
+            m_offersBonusNext = true;
         else
             UI.Open(TW_GAME_UIType.kMain);
     }
