@@ -7,7 +7,7 @@ namespace Tidewell.Desktop;
 sealed class PictureCache(GraphicsDevice device, Rasteriser rasteriser) : IDisposable
 {
     const int kLongestSide = 4096;
-    const long kPixelBudget = 2L * Atlas.PageSize * Atlas.PageSize;
+    const long kPixelBudget = 4L * Atlas.PageWidth * Atlas.PageHeight;
 
     /// <summary>Small things get two texels to a pixel, which keeps them crisp when they lie between pixels.</summary>
     const float kFineDensity = 2;
