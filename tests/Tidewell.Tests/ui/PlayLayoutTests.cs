@@ -10,25 +10,32 @@ public sealed class PlayLayoutTests
     static readonly string[] kDisplayParts = ["TextLevel", "Target", "MovesInfo", "ProgressBar/Back"];
     static readonly string[] kBoosterParts = ["ItemToggle0", "ItemToggle4", "PauseButton"];
 
+    static readonly string[] kRows =
+    [
+        "B B G Y P O G Y P",
+        "Y P O G B Y P O G",
+        "G O B Y P G O B Y",
+        "O Y P B G O Y P B",
+    ];
+
     [Theory]
-    [InlineData(750, 1334, false)]
-    [InlineData(540, 1170, false)]
-    [InlineData(400, 711, false)]
-    [InlineData(1280, 720, true)]
+    [InlineData(750, 1334, 9, false)]
+    [InlineData(540, 1170, 5, true)]
+    [InlineData(400, 711, 9, false)]
+    [InlineData(1280, 720, 9, true)]
     public void The_display_and_the_boosters_stay_on_screen_beside_the_board_and_a_tap_still_reaches_its_tiles(
         float width,
         float height,
+        int columns,
         bool boardGrows
     )
     {
-        using var game = Play.Home(
-            "moves: 30\ntiles:\nB B G Y P\nY P O G B\nG O B Y P\nO Y P B G",
-            host => host.ScreenSize = new(width, height)
-        );
+        var tiles = string.Join("\n", kRows.Select(row => row[..(columns * 2 - 1)]));
+        using var game = Play.Home($"moves: 30\ntiles:\n{tiles}", host => host.ScreenSize = new(width, height));
         game.EnterStage();
         var view = Camera.Main!.View;
-        var (first, last) = (GameSession.CellInWorld(0, 0), GameSession.CellInWorld(3, 4));
-        var halfCell = (last.X - first.X) / 4 / 2;
+        var (first, last) = (GameSession.CellInWorld(0, 0), GameSession.CellInWorld(kRows.Length - 1, columns - 1));
+        var halfCell = (last.X - first.X) / (columns - 1) / 2;
         var board = new Rect(
             Vector2.Min(first, last) - new Vector2(halfCell),
             Vector2.Max(first, last) + new Vector2(halfCell)

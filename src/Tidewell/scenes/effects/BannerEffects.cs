@@ -77,7 +77,7 @@ static class BannerEffects
     static string Say(string key) => JSYLogicDataManager_ver1.Instance.StringLocalize.GetString(key);
 
     static SceneObject Banner(float seconds, params SceneObject[] parts) =>
-        Effect(seconds, parts).InOrder(kOverEverything);
+        Effect(seconds, parts).InOrder(kOverEverything).With(new ScreenSized());
 
     static SceneObject Ribbon(string sprite, string key, Color outline, float seconds = kVerdictSeconds) =>
         Group(

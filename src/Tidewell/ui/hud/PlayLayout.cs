@@ -17,6 +17,11 @@ public sealed class PlayLayout : Component
     const float kLeastGain = 1.1f;
     const float kLargestBoardScale = 1.5f;
 
+    /// <summary>The height between the display and the boosters on a reference screen, the least gap kept round the board there, and the most a narrow board grows.</summary>
+    const float kUprightRoom = 822;
+    const float kEdge = 8;
+    const float kLargestUprightScale = 1.3f;
+
     /// <summary>The widths of the stacked display, of the booster grid and of the colour panel, and the most they grow beside the board.</summary>
     const float kStackWidth = 560;
     const float kGridWidth = 240;
@@ -68,8 +73,6 @@ public sealed class PlayLayout : Component
     SceneObject m_topShade = null!;
     SceneObject m_bottomShade = null!;
     (SceneObject Part, Vector2 Upright, Vector2 Sideways)[] m_parts = [];
-    Vector2 m_topShadeAt;
-    Vector2 m_bottomShadeAt;
 
     protected override void OnWake()
     {
@@ -80,7 +83,6 @@ public sealed class PlayLayout : Component
         m_movesArrival = Owner.Child("MoveCountPlusEffect");
         m_topShade = Owner.Child("Top/TopDisable/Shade");
         m_bottomShade = Owner.Child("Bottom/ItemLayOut/ItemDisablePanel");
-        (m_topShadeAt, m_bottomShadeAt) = (m_topShade.LocalPosition, m_bottomShade.LocalPosition);
         m_parts =
         [
             .. kStack
@@ -114,21 +116,29 @@ public sealed class PlayLayout : Component
         if (wideScale >= kLeastGain)
             FitSideways(board, boardSize * wideScale, wideScale, width, height, toWorld);
         else
-            FitUpright(board, height / toWorld);
+            FitUpright(board, boardSize, height / toWorld, toWorld);
     }
 
-    /// <summary>The display keeps to the top and the boosters to the bottom, whatever the height.</summary>
-    void FitUpright(SceneObject board, float height)
+    /// <summary>
+    /// The display keeps to the top and the boosters to the bottom, whatever the height, and a narrow board grows into
+    /// the room between them.
+    /// </summary>
+    void FitUpright(SceneObject board, Vector2 boardSize, float height, float toWorld)
     {
         var rise = Math.Max(0, (height - Kit.kScreenHeight) / 2);
         PlaceTop(new Vector2(0, rise), 1, sideways: false);
         (m_bottom.LocalPosition, m_bottom.LocalScale) = (new Vector2(0, -rise), Vector2.One);
         m_colors.LocalScale = Vector2.One;
-        (board.LocalPosition, board.LocalScale) = (Vector2.Zero, Vector2.One);
-        // The shades still meet the board's edges.
-        m_topShade.LocalPosition = m_topShadeAt - new Vector2(0, rise);
-        m_bottomShade.LocalPosition = m_bottomShadeAt + new Vector2(0, rise);
-        FitEffects(1);
+
+        var room = new Vector2(Kit.kScreenWidth - 2 * kEdge, kUprightRoom + 2 * rise - 2 * kEdge) * toWorld;
+        var scale = Math.Clamp(Math.Min(room.X / boardSize.X, room.Y / boardSize.Y), 1, kLargestUprightScale);
+        (board.LocalPosition, board.LocalScale) = (Vector2.Zero, new Vector2(scale));
+        FitEffects(scale);
+
+        // A picked booster darkens everything above and below the board.
+        var edge = boardSize.Y * scale / 2;
+        m_topShade.Position = new Vector2(0, edge + m_topShade.Size.Y * toWorld / 2);
+        m_bottomShade.Position = new Vector2(0, -edge - m_bottomShade.Size.Y * toWorld / 2);
     }
 
     /// <summary>The board takes the height; the display stands on its left and the boosters, in a grid, on its right.</summary>
