@@ -67,7 +67,8 @@ public sealed class HitTests
         Assert.Equal(4 * 45 - 360, token.Rotation);
         Assert.True(game.Host.RunUntil(() => !token.IsActive, limitSeconds: 2));
         var hud = (MKYUIGame_ver1)WUPUIManager_ver1.Instance.GetUI(TW_GAME_UIType.kGame)!;
-        Assert.Equal(hud.GetGoalImagePosition(0), token.Position);
+        // Effects are drawn at the board's scale, so the token's world position carries a rounding error.
+        Assert.Equal(0, Vector2.Distance(hud.GetGoalImagePosition(0), token.Position), 0.01f);
     }
 
     static IEnumerable<SceneObject> Shown(EffectType effect) =>
