@@ -93,6 +93,7 @@ public static class ChapterMap
             .Holding(
                 Kit.Picture("Scenery", $"Scenery/chapter_{chapter}", Kit.kScreenWidth, 0, fit: ImageFit.Stretch)
                     .Spanning(Anchor.Bottom, Anchor.Top)
+                    .With(new ChapterPageFit { WidthPerHeight = Kit.kScreenWidth / Kit.kScreenHeight })
                     .Holding(
                         Side(chapter, "RightSide", Anchor.BottomRight),
                         Side(chapter, "LeftSide", Anchor.BottomLeft)
