@@ -18,7 +18,17 @@ public class ShippedTutorialTests
     static IReadOnlyDictionary<int, TutorialData> Rows => Tables.TutorialDataStorage.TutorialDataPack;
 
     /// <summary>Every stage with a tutorial, read from the shipped table.</summary>
-    public static TheoryData<int> TutorialStages()
+    public static TheoryData<int> TutorialStages() =>
+        StagesWith(row => (CheckType)row.GetInt("CheckType") != CheckType.kInvaild);
+
+    /// <summary>The stages with a step that lifts an element of the interface and ends on any touch.</summary>
+    public static TheoryData<int> StagesLiftingAnElement() =>
+        StagesWith(row =>
+            (ObjectType)row.GetInt("ObjectType") == ObjectType.kUI
+            && (EndType)row.GetInt("EndType") == EndType.kAnyTouch
+        );
+
+    static TheoryData<int> StagesWith(Func<PList, bool> wanted)
     {
         var table = new PList(
             System.Xml.XmlReader.Create(
@@ -26,14 +36,7 @@ public class ShippedTutorialTests
                 PList.ReaderSettings
             )
         );
-        return
-        [
-            .. table
-                .Keys.Select(table.GetDict)
-                .Where(row => (CheckType)row.GetInt("CheckType") != CheckType.kInvaild)
-                .Select(row => row.GetInt("StageNum"))
-                .Distinct(),
-        ];
+        return [.. table.Keys.Select(table.GetDict).Where(wanted).Select(row => row.GetInt("StageNum")).Distinct()];
     }
 
     [Theory]
@@ -66,10 +69,7 @@ public class ShippedTutorialTests
     [MemberData(nameof(TutorialStages))]
     public void Every_step_shows_its_text_lifts_its_target_and_hands_the_stage_over(int stage)
     {
-        using var game = GameSession.Start();
-        var player = TWGameDataManager.Instance;
-        (player.LastClearedStage, player.MaxPlayAbleStage) = (stage - 1, stage);
-        player.LastPlayedChapter = (stage - 1) / PFEStageManager_ver1.kStagesPerChapter + 1;
+        using var game = AtFrontier(stage);
 
         game.Click("StartButton");
         Walk(game, stage, CheckType.kAfterStagePopup);
@@ -84,8 +84,36 @@ public class ShippedTutorialTests
         );
     }
 
-    /// <summary>Goes through the steps of a check point as a player would: a tap where it points, or on its text.</summary>
-    static void Walk(GameSession game, int stage, CheckType check)
+    // Taps on a booster or a start item pick it as well, and those are left picked.
+    [Theory]
+    [MemberData(nameof(StagesLiftingAnElement))]
+    public void A_tap_on_the_lifted_element_ends_a_step_that_any_touch_ends(int stage)
+    {
+        using var game = AtFrontier(stage);
+
+        game.Click("StartButton");
+        Walk(game, stage, CheckType.kAfterStagePopup, onLifted: true);
+        game.Click("PlayButton");
+        Walk(game, stage, CheckType.kGameStart, onLifted: true);
+
+        game.WaitUntil(() => !Tutorials.IsShowingTutorial, "the end of the tutorial", 10);
+        Assert.Empty(Overlay.Child("OverUI").Children);
+    }
+
+    static GameSession AtFrontier(int stage)
+    {
+        var game = GameSession.Start();
+        var player = TWGameDataManager.Instance;
+        (player.LastClearedStage, player.MaxPlayAbleStage) = (stage - 1, stage);
+        player.LastPlayedChapter = (stage - 1) / PFEStageManager_ver1.kStagesPerChapter + 1;
+        return game;
+    }
+
+    /// <summary>
+    /// Goes through the steps of a check point as a player would: a tap where it points, or on its text, or on the
+    /// lifted element.
+    /// </summary>
+    static void Walk(GameSession game, int stage, CheckType check, bool onLifted = false)
     {
         for (
             var row = Rows.Values.FirstOrDefault(row => row.StageNum == stage && row.CheckType == check);
@@ -112,11 +140,13 @@ public class ShippedTutorialTests
                     game.Tap(pointed.m_row, pointed.m_column);
                     break;
                 case ObjectType.kUI:
-                    Assert.Single(
+                    var lifted = Assert.Single(
                         Overlay.Child("OverUI").Children,
                         lifted => row.OverObjectName!.EndsWith(lifted.Name)
                     );
-                    game.Host.Click(Overlay.Child("TextPanel").Position);
+                    game.Host.Click(
+                        onLifted ? Assert.NotNull(GameSession.PointOn(lifted)) : Overlay.Child("TextPanel").Position
+                    );
                     break;
                 default:
                     game.Host.Click(Overlay.Child("TextPanel").Position);

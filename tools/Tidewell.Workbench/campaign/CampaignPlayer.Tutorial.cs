@@ -10,6 +10,9 @@ public sealed partial class CampaignPlayer
     /// <summary>Taps at the same step: what it points at is tapped and, if that does not end it, the screen.</summary>
     int m_stepTries;
 
+    /// <summary>A step that shows again, as on a replay of its stage, is a new step.</summary>
+    void ForgetTutorialStep() => m_lastStepText = null;
+
     void FollowTutorial()
     {
         game.Host.Run(kSettleSeconds);
@@ -29,6 +32,8 @@ public sealed partial class CampaignPlayer
             log.WriteLine($"tutorial at {Catalogue.CurrentStageType} {Catalogue.CurrentStageNum}: \"{text}\"");
         }
         m_lastStepText = text;
+        if (m_stepTries > 0)
+            log.WriteLine($"tutorial step \"{text}\" still showing after a tap");
 
         var lifted = UI.IsShown(kGame)
             ? Game

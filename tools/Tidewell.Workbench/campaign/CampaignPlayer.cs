@@ -62,6 +62,8 @@ public sealed partial class CampaignPlayer(GameSession game, CampaignOptions opt
     /// <summary>Does the one thing that the screen asks for, from the topmost layer down.</summary>
     void Act()
     {
+        if (!Tutorials.IsShowingTutorial)
+            ForgetTutorialStep();
         if (Tutorials.IsShowingTutorial && UI.IsShown(kTutorial))
             FollowTutorial();
         else if (Scene.Find("UIRewardItemPopup") is { IsActiveInScene: true } reward)
@@ -234,9 +236,10 @@ public sealed partial class CampaignPlayer(GameSession game, CampaignOptions opt
 
     bool ClickAt(SceneObject control)
     {
-        if (!game.Host.RunUntil(() => GameSession.IsUncovered(control), kMotionSeconds))
+        Vector2? point = null;
+        if (!game.Host.RunUntil(() => (point = GameSession.PointOn(control)) != null, kMotionSeconds))
             return false;
-        game.Host.Click(GameSession.CentreOf(control));
+        game.Host.Click(point!.Value);
         return true;
     }
 

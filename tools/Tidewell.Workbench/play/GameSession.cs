@@ -57,6 +57,22 @@ public sealed class GameSession(HeadlessHost host) : IDisposable
 
     public static Vector2 CentreOf(SceneObject target) => target.ToWorld(target.Rect.Centre);
 
+    /// <summary>
+    /// Where a click reaches the object: its middle, or else the middle of the first of its parts that a click
+    /// reaches. A group has no area of its own, and its middle may lie on whatever is behind it.
+    /// </summary>
+    public static Vector2? PointOn(SceneObject target)
+    {
+        var parts = target.Tree(activeOnly: true).ToList();
+        foreach (var part in parts)
+        {
+            var point = CentreOf(part);
+            if (Canvas.HitTest(Camera.Main!.WorldToScreen(point)) is { } hit && parts.Contains(hit))
+                return point;
+        }
+        return null;
+    }
+
     /// <summary>A click at the middle of the object would reach it: nothing lies over it.</summary>
     public static bool IsUncovered(SceneObject target) =>
         Canvas.HitTest(Camera.Main!.WorldToScreen(CentreOf(target))) is { } hit && target.Tree().Contains(hit);
