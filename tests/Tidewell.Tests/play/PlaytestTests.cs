@@ -68,11 +68,52 @@ public sealed partial class PlaytestTests
 
             Assert.Equal(1, code);
             Assert.Equal(
-                """{"stage":1,"bonus":false,"runs":1,"wins":0,"stars":[0,0,0],"broken":1,"scores":[]}""",
+                """{"stage":1,"bonus":false,"runs":1,"wins":0,"stars":[0,0,0],"broken":1,"scores":[],"moves":[]}""",
                 lines.Single()
             );
             Assert.Contains("BROKEN at stage 1, seed 3, move 0", log);
             Assert.Contains($"--stage-file {stage} --stages 1 --seed 3 --runs 1", log);
+        }
+        finally
+        {
+            File.Delete(stage);
+        }
+    }
+
+    [Fact]
+    public void A_win_takes_the_same_moves_whatever_the_limit_above_it_so_one_playtest_tells_every_lower_limit()
+    {
+        const string kStage = """
+            goals: blue 30, ice 3
+            spawn: blue, green, yellow, pink
+            tiles:
+            .  .  .  .  .  .
+            .  .  .  .  .  .
+            .  .  .  .  .  .
+            .  .  .  .  .  .
+            ic ic .  .  .  .
+            """;
+        var stage = Path.GetTempFileName() + ".stage";
+        try
+        {
+            string MovesOfWins(int limit)
+            {
+                File.WriteAllText(stage, $"moves: {limit}\n{kStage}");
+                var (lines, code, log) = Playtest(
+                    new()
+                    {
+                        StageFile = stage,
+                        Runs = 4,
+                        Json = true,
+                    }
+                );
+                Assert.True(code == 0, log);
+                return lines.Single().Split("\"moves\":")[1];
+            }
+
+            var raised = MovesOfWins(60);
+            Assert.Equal(MovesOfWins(40), raised);
+            Assert.NotEqual("[]}", raised);
         }
         finally
         {
@@ -179,7 +220,7 @@ public sealed partial class PlaytestTests
     }
 
     [GeneratedRegex(
-        """^\{"stage":\d+,"bonus":(true|false),"runs":1,"wins":[01],"stars":\[[01],[01],[01]\],"broken":0,"scores":\[(\d+(,\d+){4})?\]\}$"""
+        """^\{"stage":\d+,"bonus":(true|false),"runs":1,"wins":[01],"stars":\[[01],[01],[01]\],"broken":0,"scores":\[(\d+(,\d+){4})?\],"moves":\[(\d+)?\]\}$"""
     )]
     private static partial Regex JsonLine();
 }

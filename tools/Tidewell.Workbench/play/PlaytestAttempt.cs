@@ -30,6 +30,9 @@ public sealed class PlaytestAttempt(
 
     int m_move;
 
+    /// <summary>The groups tapped, each a move of the limit.</summary>
+    int m_taps;
+
     static BBAGameManager_ver1 Game => BBAGameManager_ver1.Instance;
     static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
     static TWGameDataManager Player => TWGameDataManager.Instance;
@@ -151,6 +154,7 @@ public sealed class PlaytestAttempt(
             return;
         }
         var candidate = sight.Taps.FirstOrDefault(tap => (tap.Row, tap.Column) == (move.Row, move.Column));
+        m_taps++;
         TapCell(game, move.Row, move.Column);
         if (candidate != null && StageFlow.AwaitsTap && !Ended)
             throw new BrokenRuleException($"a tap on the group at ({move.Row}, {move.Column}) started no turn");
@@ -193,6 +197,6 @@ public sealed class PlaytestAttempt(
         log?.WriteLine(won ? $"won with {stars} star(s), score {Game.CurrentScore}" : "lost");
         if (!game.Host.RunUntil(() => !PlaytestRules.EffectsOut.Any(), kEffectSeconds))
             throw new BrokenRuleException($"the effect {PlaytestRules.EffectsOut.First()} never went back to its pool");
-        return new AttemptResult(won, stars, null, won ? Game.CurrentScore : 0);
+        return new AttemptResult(won, stars, null, won ? Game.CurrentScore : 0, won ? m_taps : 0);
     }
 }

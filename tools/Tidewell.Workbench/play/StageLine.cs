@@ -8,8 +8,9 @@ public static class StageLine
         var (wins, stars, broken) = Count(results);
         return $"{{\"stage\":{stage.Number},\"bonus\":{(stage.Bonus ? "true" : "false")},\"runs\":{results.Length},"
             + $"\"wins\":{wins},\"stars\":[{string.Join(',', stars)}],\"broken\":{broken},"
-            // The spread of winning scores comes last, after the fields that every reader of these lines knows.
-            + $"\"scores\":[{string.Join(',', Spread(results))}]}}";
+            // The spread of winning scores and the moves of each win come last, after the fields that every reader of
+            // these lines knows.
+            + $"\"scores\":[{string.Join(',', Spread(results))}],\"moves\":[{string.Join(',', MovesOfWins(results))}]}}";
     }
 
     public static string Text(StageRef stage, AttemptResult[] results)
@@ -26,6 +27,11 @@ public static class StageLine
         var scores = results.Where(result => result.Won).Select(result => result.Score).Order().ToArray();
         return scores.Length == 0 ? [] : kSpread.Select(share => scores[(int)Math.Round(share * (scores.Length - 1))]);
     }
+
+    /// <summary>The moves that each win took, fewest first. The bots do not look at the moves left, so with the limit
+    /// raised these tell the share of wins that every lower limit would have given.</summary>
+    static IEnumerable<int> MovesOfWins(AttemptResult[] results) =>
+        results.Where(result => result.Won).Select(result => result.Moves).Order();
 
     static readonly double[] kSpread = [0, 0.25, 0.5, 0.75, 1];
 
