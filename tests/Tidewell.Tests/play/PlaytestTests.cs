@@ -83,15 +83,16 @@ public sealed partial class PlaytestTests
     [Fact]
     public void A_win_takes_the_same_moves_whatever_the_limit_above_it_so_one_playtest_tells_every_lower_limit()
     {
+        // The bot cannot see the limit, but the game could let it steer a turn: spawns, ice that spreads, the end.
         const string kStage = """
-            goals: blue 30, ice 3
-            spawn: blue, green, yellow, pink
+            goals: blue 25, ice 2
+            spawn: blue, green, yellow
             tiles:
-            .  .  .  .  .  .
-            .  .  .  .  .  .
-            .  .  .  .  .  .
-            .  .  .  .  .  .
-            ic ic .  .  .  .
+            .  .  .  .  .
+            .  .  .  .  .
+            .  .  .  .  .
+            .  .  .  .  .
+            ic ic .  .  .
             """;
         var stage = Path.GetTempFileName() + ".stage";
         try
