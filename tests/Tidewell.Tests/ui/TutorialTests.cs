@@ -35,7 +35,7 @@ public class TutorialTests
         game.WaitUntil(
             () =>
                 Scene.Find("TextPanel/PanelBack/BgGroup/Text")?.Require<Label>().Text
-                    is "Collect the goals at the top before your moves run out.",
+                    is "Collect these goals before your moves run out.",
             "the second step"
         );
         game.WaitUntil(() => StageFlow.Goals.Values.Single() == 8, "the tap to be played", 5);
@@ -192,7 +192,7 @@ public class TutorialTests
             game.Host.Step();
         }
         Assert.Equal(
-            "Collect the goals at the top before your moves run out.",
+            "Collect these goals before your moves run out.",
             Scene.Find("TextPanel/PanelBack/BgGroup/Text")!.Require<Label>().Text
         );
     }

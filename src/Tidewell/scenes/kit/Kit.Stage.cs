@@ -35,7 +35,13 @@ public static partial class Kit
         ItemKey(name, size)
             .Holding(
                 Picture("Lock", "Icons/lock", size * 0.48f).At(0, size * 0.17f),
-                Text("Level", $"Lv. {StageFlow.InfoOf(item).UnlockStageNum}", 25, size - 16).At(0, -size * 0.23f)
+                Text(
+                        "Level",
+                        string.Format(Say("item.fromLevel"), StageFlow.InfoOf(item).UnlockStageNum),
+                        25,
+                        size - 16
+                    )
+                    .At(0, -size * 0.23f)
             );
 
     /// <summary>A count's badge, the count, and the plus that covers both when none is left.</summary>

@@ -10,6 +10,9 @@ public static class BoosterBar
     const float kSmallKeySize = 52;
     const float kSmallKeyStep = 56;
     const float kShadeEdge = 384;
+
+    // A locked booster stays solid, so that the sea behind does not show through its lock.
+    static readonly Color kLockedTint = new(0.86f, 0.86f, 0.86f, 1);
     const float kShadeExtent = 6000;
 
     static readonly AnimatorController kColorPanel = new AnimatorController()
@@ -76,7 +79,14 @@ public static class BoosterBar
                 Kit.LockedKey("DisableImage", item, kKeySize).Inactive()
             )
             .Sized(kKeySize, kKeySize)
-            .With(new Toggle { OnLook = ring, Changed = _ => hud.OnChangeInGameItem(index) });
+            .With(
+                new Toggle
+                {
+                    OnLook = ring,
+                    Changed = _ => hud.OnChangeInGameItem(index),
+                    DisabledTint = kLockedTint,
+                }
+            );
         return lineClear < 0
             ? slot.At(-312 + 112 * index, kRowY)
             : slot.Scaled(kSmallKeySize / kKeySize).At(232, kRowY + kSmallKeyStep * (0.5f - lineClear));
