@@ -17,17 +17,60 @@ public static class Scene
     /// <summary>The first active object of that name; "A/B" is the child B of an object named A.</summary>
     public static SceneObject? Find(string name)
     {
-        if (name.Split('/', 2) is not [var first, var rest])
-            return ActiveObjects().FirstOrDefault(found => found.Name == name);
-        return ActiveObjects()
-            .Where(found => found.Name == first)
-            .Select(found => found.Find(rest))
-            .FirstOrDefault(found => found is { IsActiveInScene: true });
+        var roots = Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (FirstActive(roots[i], name, static (node, name) => Match(node, name)) is { } found)
+                return found;
+        }
+        return null;
     }
 
     /// <summary>The first component of that type on an active object.</summary>
     public static T? Find<T>()
-        where T : class => ActiveObjects().Select(found => found.Get<T>()).FirstOrDefault(found => found != null);
+        where T : class
+    {
+        var roots = Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (FirstActive(roots[i], 0, static (node, _) => node.Get<T>() != null ? node : null) is { } found)
+                return found.Get<T>();
+        }
+        return null;
+    }
 
-    static IEnumerable<SceneObject> ActiveObjects() => Roots.SelectMany(root => root.Tree(activeOnly: true));
+    static SceneObject? Match(SceneObject node, string name)
+    {
+        var slash = name.IndexOf('/');
+        if (slash < 0)
+            return name == node.Name ? node : null;
+        return
+            name.AsSpan(0, slash).SequenceEqual(node.Name)
+            && node.Find(name.AsSpan(slash + 1)) is { IsActiveInScene: true } child
+            ? child
+            : null;
+    }
+
+    /// <summary>
+    /// Walks the active objects, parents before their children, to the first that gives an answer. It allocates
+    /// nothing, for the screens that look something up each frame.
+    /// </summary>
+    static SceneObject? FirstActive<TState>(
+        SceneObject node,
+        TState state,
+        Func<SceneObject, TState, SceneObject?> answer
+    )
+    {
+        if (!node.IsActive)
+            return null;
+        if (answer(node, state) is { } found)
+            return found;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (FirstActive(children[i], state, answer) is { } below)
+                return below;
+        }
+        return null;
+    }
 }
