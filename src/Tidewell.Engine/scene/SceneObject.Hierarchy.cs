@@ -53,17 +53,32 @@ public sealed partial class SceneObject
         return this;
     }
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, or a root of the scene.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>, or a root of the scene. Keeping its world position, it
+    /// keeps its size in the world too.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
     {
-        var position = keepWorldPosition ? Position : default;
+        var (position, scale) = keepWorldPosition ? (Position, WorldScale) : default;
         Siblings?.Remove(this);
         Parent = parent;
         m_isRoot = parent == null;
         Siblings!.Add(this);
         if (keepWorldPosition)
-            Position = position;
+            (Position, LocalScale) = (position, LocalScale * scale / WorldScale);
         RefreshActivity();
+    }
+
+    Vector2 WorldScale
+    {
+        get
+        {
+            var toWorld = LocalToWorld;
+            return new Vector2(
+                new Vector2(toWorld.M11, toWorld.M12).Length(),
+                new Vector2(toWorld.M21, toWorld.M22).Length()
+            );
+        }
     }
 
     /// <summary>The object at a path such as "Top/Score" below this one, active or not.</summary>

@@ -20,6 +20,20 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void An_object_moved_to_another_parent_in_its_place_keeps_its_place_and_its_size()
+    {
+        using var host = new HeadlessHost().Start();
+        var shrunk = SceneObject.Create().At(100, 50).Scaled(0.5f);
+        var item = new SceneObject().At(40, 20).Scaled(3);
+        shrunk.Holding(item);
+
+        item.SetParent(SceneObject.Create().At(-10, 0).Scaled(2), keepWorldPosition: true);
+
+        Assert.Equal(new Vector2(120, 60), item.Position);
+        Assert.Equal(new Vector2(0.75f), item.LocalScale);
+    }
+
+    [Fact]
     public void A_long_stall_is_clamped_and_a_time_scale_of_zero_stops_the_fixed_steps()
     {
         using var host = new HeadlessHost().Start();

@@ -72,7 +72,7 @@ public sealed class PlayLayout : Component
     SceneObject m_movesArrival = null!;
     SceneObject m_topShade = null!;
     SceneObject m_bottomShade = null!;
-    (SceneObject Part, Vector2 Upright, Vector2 Sideways)[] m_parts = [];
+    (SceneObject Part, SceneObject? Home, Vector2 Upright, Vector2 Sideways)[] m_parts = [];
 
     protected override void OnWake()
     {
@@ -87,7 +87,7 @@ public sealed class PlayLayout : Component
         [
             .. kStack
                 .Select(spot => Owner.Child(spot.Path))
-                .Zip(kStack, (part, spot) => (part, part.LocalPosition, spot.Sideways)),
+                .Zip(kStack, (part, spot) => (part, part.Parent, part.LocalPosition, spot.Sideways)),
         ];
     }
 
@@ -173,8 +173,12 @@ public sealed class PlayLayout : Component
 
     void PlaceTop(Vector2 at, float scale, bool sideways)
     {
-        foreach (var (part, upright, stacked) in m_parts)
-            part.LocalPosition = sideways ? stacked : upright;
+        // A lesson lifts a part above its darkness for a while; it is placed again when it is back.
+        foreach (var (part, home, upright, stacked) in m_parts)
+        {
+            if (part.Parent == home)
+                part.LocalPosition = sideways ? stacked : upright;
+        }
         foreach (var group in (SceneObject[])[m_top, m_alert])
             (group.LocalPosition, group.LocalScale) = (at, new Vector2(scale));
         // The +5 moves fly a fixed way, so they start where that way ends on the moves card.
