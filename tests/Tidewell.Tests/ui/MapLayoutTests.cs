@@ -14,13 +14,14 @@ public sealed class MapLayoutTests
     static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
 
     [Theory]
-    [InlineData(750, 1334)]
-    [InlineData(540, 1170)]
-    [InlineData(400, 711)]
-    [InlineData(1280, 720)]
+    [InlineData(750, 1334, false)]
+    [InlineData(540, 1170, false)]
+    [InlineData(400, 711, true)]
+    [InlineData(1280, 720, true)]
     public void The_page_fills_the_window_in_its_own_proportions_and_no_label_or_button_covers_another_or_a_stone(
         float width,
-        float height
+        float height,
+        bool sidesShow
     )
     {
         using var game = GameSession.Start(prepare: host => host.ScreenSize = new(width, height));
@@ -31,9 +32,17 @@ public sealed class MapLayoutTests
 
         var page = WorldRect(Scene.Find("UIStage/SwipeSurface/Page1/Scenery")!);
         Assert.Equal(750f / 1334, page.Width / page.Height, 3);
-        var (left, right) = (Find("Scenery/LeftSide"), Find("Scenery/RightSide"));
-        var sides = new Rect(Vector2.Min(left.Min, right.Min), Vector2.Max(left.Max, right.Max));
-        Assert.True(sides.Intersect(view) == view, $"the page and its sides {sides} leave some of {view} bare");
+        Rect[] sea =
+        [
+            page,
+            .. new[] { "LeftSide", "RightSide" }.Select(Scene.Find).OfType<SceneObject>().Select(WorldRect),
+        ];
+        var covered = new Rect(
+            sea.Select(part => part.Min).Aggregate(Vector2.Min),
+            sea.Select(part => part.Max).Aggregate(Vector2.Max)
+        );
+        Assert.True(covered.Intersect(view) == view, $"the page and its sides {covered} leave some of {view} bare");
+        Assert.Equal(sidesShow, sea.Length > 1);
 
         Rect[] labels =
         [

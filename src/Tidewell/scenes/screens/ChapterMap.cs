@@ -86,19 +86,23 @@ public static class ChapterMap
         );
     }
 
-    static SceneObject Page(int chapter) =>
-        Kit.Picture($"Page{chapter}", $"Scenery/chapter_{chapter}_back", 0, fit: ImageFit.Stretch)
+    static SceneObject Page(int chapter)
+    {
+        SceneObject[] sides =
+        [
+            Side(chapter, "RightSide", Anchor.BottomRight),
+            Side(chapter, "LeftSide", Anchor.BottomLeft),
+        ];
+        return Kit.Picture($"Page{chapter}", $"Scenery/chapter_{chapter}_back", 0, fit: ImageFit.Stretch)
             .Filling()
             .Inactive()
             .Holding(
                 Kit.Picture("Scenery", $"Scenery/chapter_{chapter}", Kit.kScreenWidth, 0, fit: ImageFit.Stretch)
                     .Spanning(Anchor.Bottom, Anchor.Top)
-                    .With(new ChapterPageFit { WidthPerHeight = Kit.kScreenWidth / Kit.kScreenHeight })
-                    .Holding(
-                        Side(chapter, "RightSide", Anchor.BottomRight),
-                        Side(chapter, "LeftSide", Anchor.BottomLeft)
-                    )
+                    .With(new ChapterPageFit { WidthPerHeight = Kit.kScreenWidth / Kit.kScreenHeight, Sides = sides })
+                    .Holding(sides)
             );
+    }
 
     /// <summary>The chapter's sea going on beside its page, on a window wider than the page: the same ground and light,
     /// with its own plants and creatures. The left one is the right one seen in a mirror.</summary>
