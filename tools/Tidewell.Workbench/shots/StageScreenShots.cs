@@ -7,6 +7,7 @@ public sealed class StageScreenShots : IShotFamily
 {
     const int kStage = 29;
     const float kFlightSnapSeconds = 0.25f;
+    const float kMovesFlightSnapSeconds = MKYUIGame_ver1.kMovesFlightDelay + MKYUIGame_ver1.kMovesFlightSeconds / 2;
 
     public IEnumerable<Shot> Shots => [new("screens", Walk)];
 
@@ -35,6 +36,11 @@ public sealed class StageScreenShots : IShotFamily
         game.CurrentScore = game.CurrentStage.Star2Score - 1;
         hud.OnUpdateStarScore();
         Settle("alert");
+        // Bought moves on their way from the board to the counter.
+        hud.ShowMoveCountPlusEffect();
+        studio.Host.Run(kMovesFlightSnapSeconds);
+        studio.Snap("moves");
+        studio.Host.Run(seconds: 1);
         Click("ItemToggle3");
         hud.SelectedTileColor(TileColorInfo.Pink);
         Settle("booster");

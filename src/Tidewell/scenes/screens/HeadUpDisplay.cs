@@ -33,9 +33,13 @@ public static class HeadUpDisplay
 
     static readonly AnimatorController kMovesArrive = Motions.Playing(
         new AnimationClip(VCKUIAddMovePopUp_ver1.kAddMoveSeconds)
-            .Scale("", (0, 0), (0.45f, 1, Eases.OutBack(2.5f)), (1.2f, 1), (1.8f, 0.35f))
-            .MoveX("", (1.2f, 0), (1.8f, kMovesX, Eases.InQuad))
-            .MoveY("", (1.2f, 0), (1.8f, kCardsY))
+            .Scale(
+                "",
+                (0, 0),
+                (0.45f, 1, Eases.OutBack(2.5f)),
+                (MKYUIGame_ver1.kMovesFlightDelay, 1),
+                (MKYUIGame_ver1.kMovesFlightDelay + MKYUIGame_ver1.kMovesFlightSeconds, 0.35f)
+            )
             .Fade("", (1.75f, 1), (VCKUIAddMovePopUp_ver1.kAddMoveSeconds, 0))
     );
 

@@ -7,6 +7,13 @@ public sealed partial class MKYUIGame_ver1 : WDBUIBase_ver1
     public const int MoveAlertNum = 5;
     public const int kStars = 3;
 
+    /// <summary>The +5 moves swell for so long, then fly to the counter in so long.</summary>
+    public const float kMovesFlightDelay = 1.2f;
+    public const float kMovesFlightSeconds = 0.6f;
+
+    /// <summary>The object that the board is drawn under.</summary>
+    public const string kBoardPivotName = "TileBoardPivot";
+
     /// <summary>The full score bar, before its scale.</summary>
     public static readonly Vector2 kScoreBarSize = new(1200, 94);
 
@@ -125,7 +132,14 @@ public sealed partial class MKYUIGame_ver1 : WDBUIBase_ver1
     {
         // Off first, so that a second continue plays it from the start.
         m_moveCountPlusEffect.SetActive(false);
+        Tweens.Kill(m_moveCountPlusEffect);
+        // It swells over the board, wherever the screen's layout has put it, and then flies to the counter.
+        m_moveCountPlusEffect.Position = Scene.Find(kBoardPivotName)?.Position ?? Vector2.Zero;
         m_moveCountPlusEffect.SetActive(true);
+        Tweens
+            .Move(m_moveCountPlusEffect, GetRemainMovePos(), kMovesFlightSeconds)
+            .Delayed(kMovesFlightDelay)
+            .Eased(Eases.InQuad);
     }
 
     public Vector2 GetRemainMovePos() => m_moveText.Owner.Position;

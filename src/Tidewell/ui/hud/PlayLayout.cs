@@ -33,9 +33,6 @@ public sealed class PlayLayout : Component
     static readonly Vector2 kStackCentre = new(0, 440);
     const float kStackHalfHeight = 270;
 
-    /// <summary>Where the +5 moves fly to, as the display is drawn for a tall screen.</summary>
-    static readonly Vector2 kMovesCard = new(280, 547);
-
     /// <summary>Where each part of the display and of the boosters goes beside the board.</summary>
     static readonly (string Path, Vector2 Sideways)[] kStack =
     [
@@ -99,7 +96,7 @@ public sealed class PlayLayout : Component
     {
         if (
             BBAGameManager_ver1.Instance?.m_currentStageSpec is not { } stage
-            || Scene.Find("TileBoardPivot") is not { } board
+            || Scene.Find(MKYUIGame_ver1.kBoardPivotName) is not { } board
         )
             return;
         var toWorld = Owner.Parent?.LocalScale.X ?? 1;
@@ -181,9 +178,6 @@ public sealed class PlayLayout : Component
         }
         foreach (var group in (SceneObject[])[m_top, m_alert])
             (group.LocalPosition, group.LocalScale) = (at, new Vector2(scale));
-        // The +5 moves fly a fixed way, so they start where that way ends on the moves card.
-        var card = m_parts.First(part => part.Part.Name == "MovesInfo");
-        m_movesArrival.LocalPosition = at + (sideways ? card.Sideways : card.Upright) * scale - kMovesCard;
         m_movesArrival.LocalScale = new Vector2(scale);
     }
 
