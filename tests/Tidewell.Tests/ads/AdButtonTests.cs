@@ -102,6 +102,24 @@ public class AdButtonTests
         game.Host.Run(1);
     }
 
+    [Theory]
+    [InlineData(false, "grey")]
+    [InlineData(true, "purple")]
+    public void A_video_button_is_grey_with_a_caption_outlined_in_grey_while_no_video_is_ready(bool fill, string face)
+    {
+        using var game = GameSession.Start(prepare: host => AdNetworks.Set(host, mediation: fill, direct: fill));
+        if (fill)
+            game.WaitUntil(() => StageFlow.CanWatchAdvertisement, "an advertisement");
+        UI.Open(kStagePopup);
+        game.Host.Run(1);
+
+        var button = Scene.Find("FreeBoostButton")!;
+        var outline = fill ? Scenes.Palette.Purple.Outline : Scenes.Palette.Grey.Outline;
+        Assert.Equal(fill, button.Require<Button>().Interactable);
+        Assert.Equal(Sprite.Named($"Kit/button_{face}"), button.Require<Image>().Sprite);
+        Assert.Equal(outline, button.Child<Label>("Text").OutlineColor);
+    }
+
     static GameSession Ready(Action<HeadlessHost>? prepare = null)
     {
         var game = GameSession.Start(prepare: host =>
