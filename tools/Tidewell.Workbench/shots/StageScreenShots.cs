@@ -7,6 +7,7 @@ public sealed class StageScreenShots : IShotFamily
 {
     const int kStage = 29;
     const float kFlightSnapSeconds = 0.25f;
+    const float kBannerSnapSeconds = 1.2f;
     const float kMovesFlightSnapSeconds = MKYUIGame_ver1.kMovesFlightDelay + MKYUIGame_ver1.kMovesFlightSeconds / 2;
 
     public IEnumerable<Shot> Shots => [new("screens", Walk)];
@@ -41,6 +42,11 @@ public sealed class StageScreenShots : IShotFamily
         studio.Host.Run(kMovesFlightSnapSeconds);
         studio.Snap("moves");
         studio.Host.Run(seconds: 1);
+        // The clear's banner over the board as the layout draws it, which must keep to the screen's size.
+        OMPEffectManager_ver1.Instance.ShowEffect(EffectType.StageClear);
+        studio.Host.Run(kBannerSnapSeconds);
+        studio.Snap("clear");
+        studio.Host.Run(seconds: 3);
         Click("ItemToggle3");
         hud.SelectedTileColor(TileColorInfo.Pink);
         Settle("booster");
