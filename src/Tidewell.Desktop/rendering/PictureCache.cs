@@ -23,10 +23,14 @@ sealed class PictureCache(GraphicsDevice device, Rasteriser rasteriser) : IDispo
     readonly List<(Key Key, AtlasRegion Region)> m_missing = [];
     readonly List<AtlasRegion> m_found = [];
 
+    /// <summary>Whether the last call had to make any pictures.</summary>
+    public bool MadePictures { get; private set; }
+
     /// <summary>One region for each quad, good until the next call.</summary>
     public ReadOnlySpan<AtlasRegion> Resolve(ReadOnlySpan<Quad> quads)
     {
         FindAll(quads);
+        MadePictures = m_missing.Count > 0;
         if (m_missing.Count > 0 && m_atlas.PixelCount > kPixelBudget)
         {
             Clear();

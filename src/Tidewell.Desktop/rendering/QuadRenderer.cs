@@ -36,6 +36,9 @@ sealed class QuadRenderer : IDisposable
         m_cutOut = new AlphaTestEffect(device) { VertexColorEnabled = true, ReferenceAlpha = kTransparentAlpha };
     }
 
+    /// <summary>Whether the last frame had to make any pictures.</summary>
+    public bool MadePictures => m_pictures.MadePictures;
+
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
 

@@ -22,7 +22,11 @@ sealed class MainWindow : Xna.Game
     readonly PosixSignalRegistration[] m_stopSignals;
     readonly DrawList m_drawList = new();
     readonly FrameCap m_frameCap = new();
+    readonly MemorySettler m_settler = new();
     QuadRenderer? m_renderer;
+
+    /// <summary>Drawn while the window is being made, and set at the first frame after it is ready.</summary>
+    Task<Picture>? m_icon;
     World? m_world;
     bool? m_keepsScreenAwake;
 
@@ -40,6 +44,7 @@ sealed class MainWindow : Xna.Game
         m_game = game;
         m_rasteriser = new Rasteriser(assetFolder, data.Warn);
         m_rasteriser.WarmUp();
+        m_icon = Task.Run(() => m_rasteriser.Draw(Sprite.Named("icon"), kIconPixels, kIconPixels));
         m_audio = new AudioDevice(assetFolder, data.Warn);
         m_host = new DesktopHost(settings, data, m_audio, m_rasteriser, assets ?? m_rasteriser.Assets);
         m_input = new InputWatcher(m_host);
@@ -75,7 +80,6 @@ sealed class MainWindow : Xna.Game
     {
         base.Initialize();
         Sdl.SetMinimumSize(Window.Handle, kLeastWidth, kLeastHeight);
-        Sdl.SetIcon(Window.Handle, m_rasteriser.Draw(Sprite.Named("icon"), kIconPixels, kIconPixels));
         m_renderer = new QuadRenderer(GraphicsDevice, m_rasteriser);
         m_host.ScreenSize = BackBufferSize;
         m_world = new World(m_host, m_game);
@@ -84,6 +88,12 @@ sealed class MainWindow : Xna.Game
     protected override void Update(Xna.GameTime time)
     {
         m_frameCap.Wait(m_world!.TargetFrameRate);
+        if (m_icon is { IsCompleted: true } icon)
+        {
+            if (icon.IsCompletedSuccessfully)
+                Sdl.SetIcon(Window.Handle, icon.Result);
+            m_icon = null;
+        }
         m_host.ScreenSize = BackBufferSize;
         Watcher?.BeforeTick(m_world);
         m_world.Tick((float)time.ElapsedGameTime.TotalSeconds, m_input.IsMinimised ? null : m_drawList);
@@ -100,6 +110,7 @@ sealed class MainWindow : Xna.Game
     {
         m_renderer!.Draw(m_drawList);
         Watcher?.AfterDraw(m_renderer.DrawCalls);
+        m_settler.AfterFrame(m_renderer.MadePictures);
     }
 
     protected override void EndRun() => m_world?.Dispose();
