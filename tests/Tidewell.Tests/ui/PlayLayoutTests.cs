@@ -55,6 +55,18 @@ public sealed class PlayLayoutTests
         Assert.Equal(moves - 1, GameSession.Controller.RemainMoves);
     }
 
+    [Fact]
+    public void A_stage_that_still_teaches_keeps_its_board_where_the_lesson_s_texts_expect_it()
+    {
+        using var game = GameSession.Start(prepare: host => host.ScreenSize = new(1280, 720));
+        game.Click("StartButton");
+        game.Click("PlayButton");
+        game.WaitUntil(() => UMFTutorialMananger_ver1.Instance.IsShowingTutorial, "the first lesson");
+
+        Assert.Equal(BoardSpace.kCellSize, GameSession.CellInWorld(0, 1).X - GameSession.CellInWorld(0, 0).X, 0.01f);
+        Assert.Equal(Vector2.Zero, Scene.Find(MKYUIGame_ver1.kBoardPivotName)!.Position);
+    }
+
     static Rect WorldRect(SceneObject part)
     {
         var (a, b) = (part.ToWorld(part.Rect.Min), part.ToWorld(part.Rect.Max));
