@@ -90,12 +90,12 @@ public static class BenchCommand
         var data = Directory.CreateTempSubdirectory("tidewell-bench-").FullName;
         try
         {
+            // The bench's own stage file is made beside the game's start, which is what is measured.
+            var stage = Task.Run(BenchStage.StageFile);
             var settings = DesktopSettings.Load(AppContext.BaseDirectory);
             using var folder = DataFolder.Open(data);
             Sdl.OpenDisplay();
-            var assets = new MemoryAssets(new AssetFolder(Path.Combine(AppContext.BaseDirectory, "assets")));
-            var (file, bytes) = BenchStage.StageFile();
-            assets.Files[file] = bytes;
+            var assets = new WithStage(new AssetFolder(Path.Combine(AppContext.BaseDirectory, "assets")), stage);
             using var window = new MainWindow(TidewellGame.Definition, settings, folder, assets, (kWidth, kHeight))
             {
                 Watcher = new WindowBench(Console.Out),
@@ -106,6 +106,14 @@ public static class BenchCommand
         {
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    /// <summary>The shipped files with the bench stage's file in place of theirs, waited for when first read.</summary>
+    sealed class WithStage(IAssetSource shipped, Task<(string File, byte[] Bytes)> stage) : IAssetSource
+    {
+        public bool Exists(string file) => file == stage.Result.File || shipped.Exists(file);
+
+        public byte[] Read(string file) => file == stage.Result.File ? stage.Result.Bytes : shipped.Read(file);
     }
 
     static Dictionary<string, double> RunChild(string command, string display, bool oneCore = false)
