@@ -79,6 +79,9 @@ public static class BenchCommand
                         or "draw_calls_at_rest"
                         or "start_ms"
                         or "rss_mb"
+                        or "heap_growth_kb"
+                        or "rss_growth_mb"
+                        or "objects_growth"
             )
         )
             Print("game_" + name, value);

@@ -5,7 +5,8 @@ namespace Tidewell.Workbench;
 
 /// <summary>
 /// Plays the bench in the real window, frame by frame: to the home screen, the full board at rest, the heaviest
-/// combination, then twenty stages in and out; and writes what it measured as "name value" lines.
+/// combination, then twenty stages in and out, and how much the last fifteen of them added; and writes what it
+/// measured as "name value" lines.
 /// </summary>
 sealed class WindowBench(TextWriter output) : IFrameWatcher
 {
@@ -14,6 +15,9 @@ sealed class WindowBench(TextWriter output) : IFrameWatcher
     const int kRestFrames = 300;
     const float kLongestWaitSeconds = 60;
     const int kStages = 20;
+
+    /// <summary>Stages played before the long run's growth is measured, for first uses and caches to settle.</summary>
+    const int kSettlingStages = 5;
     const int kTapsAStage = 2;
     const int kEnoughHearts = 5;
     const int kEverythingUnlocked = 1000;
@@ -106,8 +110,11 @@ sealed class WindowBench(TextWriter output) : IFrameWatcher
         foreach (var frame in LeaveStage(world))
             yield return frame;
 
-        foreach (var stage in BenchStage.WithoutTutorials().Take(kStages))
+        Sample? settled = null;
+        foreach (var (index, stage) in BenchStage.WithoutTutorials().Take(kStages).Index())
         {
+            if (index == kSettlingStages)
+                settled = Sample.Take();
             foreach (var frame in EnterStage(world, stage))
                 yield return frame;
             for (var tap = 0; tap < kTapsAStage && StageFlow.AwaitsTap; tap++)
@@ -122,6 +129,21 @@ sealed class WindowBench(TextWriter output) : IFrameWatcher
                 yield return frame;
         }
         Write("rss_mb", Stats.ResidentMegabytes());
+        var last = Sample.Take();
+        Write("heap_growth_kb", (last.HeapBytes - settled!.Value.HeapBytes) / 1024.0);
+        Write("rss_growth_mb", last.ResidentMegabytes - settled.Value.ResidentMegabytes);
+        Write("objects_growth", last.SceneObjects - settled.Value.SceneObjects);
+    }
+
+    /// <summary>What a long run must not keep adding to: live managed memory, resident memory, scene objects.</summary>
+    readonly record struct Sample(long HeapBytes, double ResidentMegabytes, int SceneObjects)
+    {
+        public static Sample Take() =>
+            new(
+                GC.GetTotalMemory(forceFullCollection: true),
+                Stats.ResidentMegabytes(),
+                Scene.Roots.Sum(root => root.Tree().Count())
+            );
     }
 
     IEnumerable<bool> EnterStage(World world, int number)
