@@ -9,6 +9,9 @@ public static class BoosterBar
     // The two line clears stand one above the other, together as tall as a booster.
     const float kSmallKeySize = 52;
     const float kSmallKeyStep = 56;
+
+    // A small key's count keeps most of a booster's badge, so that it still reads.
+    const float kSmallBadgeGrowth = kKeySize / kSmallKeySize * 0.7f;
     const float kShadeEdge = 384;
 
     // A locked booster stays solid, so that the sea behind does not show through its lock.
@@ -74,7 +77,8 @@ public static class BoosterBar
                     .Holding([
                         ring,
                         Kit.Picture("ItemImage", $"Items/{item}", 80).At(0, 5),
-                        .. Kit.ItemCount("Label", 33, -42),
+                        .. Kit.ItemCount("Label", 33, -42)
+                            .Select(part => lineClear < 0 ? part : part.Scaled(kSmallBadgeGrowth)),
                     ]),
                 Kit.LockedKey("DisableImage", item, kKeySize).Inactive()
             )
