@@ -61,11 +61,19 @@ public sealed partial class UMFTutorialMananger_ver1 : TMonoSingleton<UMFTutoria
         TutorialCamera?.SetActive(false);
     }
 
-    /// <summary>Might this normal stage still show a lesson? Its texts are placed for the board as a reference screen draws it.</summary>
-    public bool MayTeachOn(int stageNum) =>
-        m_stageTutorialPack.Values.Any(row =>
-            row.StageNum == stageNum && (row.RepeatType != RepeatType.kNone || Player.LastClearedStage < stageNum)
-        );
+    /// <summary>
+    /// Might this normal stage still show a lesson? Its texts are placed for the board as a reference screen draws it.
+    /// The play screen asks every frame, so this allocates nothing.
+    /// </summary>
+    public bool MayTeachOn(int stageNum)
+    {
+        foreach (var row in m_stageTutorialPack.Values)
+        {
+            if (row.StageNum == stageNum && (row.RepeatType != RepeatType.kNone || Player.LastClearedStage < stageNum))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Is a step due at this check point? Remembers it for <see cref="ShowTutorial"/>.</summary>
     public bool CheckTutorial(int stageNum, CheckType checkType)
