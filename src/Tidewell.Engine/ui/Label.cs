@@ -71,7 +71,31 @@ public sealed class Label : Renderer
             var tooWide = room.X > 0 && m_layout.Size.X > room.X + 0.5f;
             var tooHigh = room.Y > 0 && m_layout.LineWidths.Count > 1 && m_layout.Size.Y > room.Y + 0.5f;
             if (size < kLeastSize || !(tooWide || tooHigh))
-                return;
+                break;
         }
+        if (Wrap && room.X > 0)
+            Balance(wanted.Font, m_layout.FontSize, room.X);
+    }
+
+    /// <summary>
+    /// Narrows wrapped text to the least width that keeps its number of lines, so that the lines share the words
+    /// evenly and no word or letter is left alone at the end.
+    /// </summary>
+    void Balance(Font font, float size, float width)
+    {
+        var lines = m_layout.LineWidths.Count;
+        if (lines < 2)
+            return;
+        var (narrow, wide) = (m_layout.LineWidths.Sum() / lines, width);
+        while (wide - narrow > 1)
+        {
+            var middle = (narrow + wide) / 2;
+            m_layout.Build(Text, font, size, middle);
+            if (m_layout.LineWidths.Count > lines)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+        m_layout.Build(Text, font, size, wide);
     }
 }

@@ -100,4 +100,31 @@ public sealed class InterfaceTests
         );
         Assert.All(letters, quad => Assert.Equal(quad.Glyph.Character == 'c', quad.Color == Color.Hex(0xff0000)));
     }
+
+    [Fact]
+    public void Wrapped_lines_share_their_words_instead_of_leaving_one_alone()
+    {
+        using var host = new HeadlessHost().Start();
+        // Letters are 11 wide: the first four words fill 165 of the 170, which would leave the last one alone.
+        SceneObject
+            .Create()
+            .Sized(170, 0)
+            .Add(
+                new Label
+                {
+                    Text = "aaa bbb ccc ddd e",
+                    FontSize = 20,
+                    Wrap = true,
+                }
+            );
+        var picture = new DrawList();
+        host.World.Paint(picture);
+
+        var lines = picture
+            .Quads.ToArray()
+            .GroupBy(quad => quad.ToScreen.Translation.Y)
+            .Select(line => string.Concat(line.Select(quad => quad.Glyph.Character)))
+            .ToArray();
+        Assert.Equal(["aaabbb", "cccddde"], lines);
+    }
 }
