@@ -77,21 +77,7 @@ public sealed class InterfaceTests
     public void Wrapped_text_shrinks_into_its_rectangle_and_keeps_its_coloured_runs()
     {
         using var host = new HeadlessHost().Start();
-        SceneObject
-            .Create()
-            .Sized(200, 80)
-            .Add(
-                new Label
-                {
-                    Text = "aaa bbb <color=#ff0000>ccc</color> ddd eee fff",
-                    FontSize = 60,
-                    Wrap = true,
-                }
-            );
-        var picture = new DrawList();
-        host.World.Paint(picture);
-
-        var letters = picture.Quads.ToArray();
+        var letters = PaintWrapped(host, new Vector2(200, 80), "aaa bbb <color=#ff0000>ccc</color> ddd eee fff", 60);
         Assert.Equal("aaabbbcccdddeeefff", string.Concat(letters.Select(quad => quad.Glyph.Character)));
         Assert.All(
             letters,
@@ -106,25 +92,28 @@ public sealed class InterfaceTests
     {
         using var host = new HeadlessHost().Start();
         // Letters are 11 wide: the first four words fill 165 of the 170, which would leave the last one alone.
+        var lines = PaintWrapped(host, new Vector2(170, 0), "aaa bbb ccc ddd e", 20)
+            .GroupBy(quad => quad.ToScreen.Translation.Y)
+            .Select(line => string.Concat(line.Select(quad => quad.Glyph.Character)))
+            .ToArray();
+        Assert.Equal(["aaabbb", "cccddde"], lines);
+    }
+
+    static Quad[] PaintWrapped(HeadlessHost host, Vector2 size, string text, float fontSize)
+    {
         SceneObject
             .Create()
-            .Sized(170, 0)
+            .Sized(size.X, size.Y)
             .Add(
                 new Label
                 {
-                    Text = "aaa bbb ccc ddd e",
-                    FontSize = 20,
+                    Text = text,
+                    FontSize = fontSize,
                     Wrap = true,
                 }
             );
         var picture = new DrawList();
         host.World.Paint(picture);
-
-        var lines = picture
-            .Quads.ToArray()
-            .GroupBy(quad => quad.ToScreen.Translation.Y)
-            .Select(line => string.Concat(line.Select(quad => quad.Glyph.Character)))
-            .ToArray();
-        Assert.Equal(["aaabbb", "cccddde"], lines);
+        return picture.Quads.ToArray();
     }
 }
