@@ -42,7 +42,9 @@ public sealed class StageScreenShots : IShotFamily
         studio.Host.Run(kMovesFlightSnapSeconds);
         studio.Snap("moves");
         studio.Host.Run(seconds: 1);
-        // The clear's banner over the board as the layout draws it, which must keep to the screen's size.
+        // The clear's banner over the board as the layout draws it, which must keep to the screen's size, and the
+        // mascot cheering as a win makes it.
+        game.PlayCharacterAnimation(AnimatorHash.Happy);
         OMPEffectManager_ver1.Instance.ShowEffect(EffectType.StageClear);
         studio.Host.Run(kBannerSnapSeconds);
         studio.Snap("clear");
@@ -54,6 +56,7 @@ public sealed class StageScreenShots : IShotFamily
         Click("PauseButton", "pause");
         Click("PlayOn");
         game.m_clearConditionChecker.RemainMoves = 0;
+        StageFlow.SetMascotWorried(true);
         var offer = (VCKUIAddMovePopUp_ver1)ui.Open(kAddMove)!;
         offer.SetButtonDescText();
         offer.SetAddMovePopUp(0, () => { }, () => ui.Open(kPopUpResult));
@@ -64,6 +67,7 @@ public sealed class StageScreenShots : IShotFamily
             StageFlow.Goals[goal] = 0;
         game.CurrentScore = game.CurrentStage.Star2Score;
         game.m_currentStarRate = 2;
+        game.PlayCharacterAnimation(AnimatorHash.Happy);
         var result = (CQUUIResultPopUp_ver1)ui.Open(kPopUpResult)!;
         result.OnSetFirstClearStage(true);
         // A first clear earns gold, so the bar shows above the result as it does in play.
