@@ -55,6 +55,9 @@ public static class BoosterBar
         Kit.Group(
                 "TopDisable",
                 Shade("Shade", side: 1, alpha: 0.94f),
+                // Beside a wide board the shades stand in columns; these close the sea above and below it.
+                Shade("ShadeAbove", side: 0).Inactive(),
+                Shade("ShadeBelow", side: 0).Inactive(),
                 Kit.Picture("Glow", "Fx/glow", 260, tint: Color.White.Faded(0.5f)).At(-262, 515),
                 Kit.Picture("ItemImage", null, 110).At(-262, 515).Animated(Motions.Pulse),
                 Kit.Paragraph("Text", "", 40, 420, 190).At(48, 515),
@@ -113,7 +116,7 @@ public static class BoosterBar
             .Animated(kColorPanel)
             .Inactive();
 
-    /// <summary>Darkens everything above (1) or below (-1) the board.</summary>
+    /// <summary>Darkens everything above (1) or below (-1) the board, or is placed by the layout (0).</summary>
     static SceneObject Shade(string name, int side, float alpha = 0.6f) =>
         Kit.Picture(name, "Kit/white", kShadeExtent, tint: Palette.Night.Faded(alpha))
             .At(0, side * (kShadeEdge + kShadeExtent / 2))

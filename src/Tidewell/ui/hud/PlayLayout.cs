@@ -69,6 +69,8 @@ public sealed class PlayLayout : Component
     SceneObject m_movesArrival = null!;
     SceneObject m_topShade = null!;
     SceneObject m_bottomShade = null!;
+    SceneObject m_shadeAbove = null!;
+    SceneObject m_shadeBelow = null!;
     (SceneObject Part, SceneObject? Home, Vector2 Upright, Vector2 Sideways)[] m_parts = [];
 
     protected override void OnWake()
@@ -80,6 +82,8 @@ public sealed class PlayLayout : Component
         m_movesArrival = Owner.Child("MoveCountPlusEffect");
         m_topShade = Owner.Child("Top/TopDisable/Shade");
         m_bottomShade = Owner.Child("Bottom/ItemLayOut/ItemDisablePanel");
+        m_shadeAbove = Owner.Child("Top/TopDisable/ShadeAbove");
+        m_shadeBelow = Owner.Child("Top/TopDisable/ShadeBelow");
         m_parts =
         [
             .. kStack
@@ -150,6 +154,7 @@ public sealed class PlayLayout : Component
         var edge = boardSize.Y * scale / 2;
         m_topShade.Position = new Vector2(0, edge + m_topShade.Size.Y * toWorld / 2);
         m_bottomShade.Position = new Vector2(0, -edge - m_bottomShade.Size.Y * toWorld / 2);
+        ShowStrips(false);
     }
 
     /// <summary>The board takes the height; the display stands on its left and the boosters, in a grid, on its right.</summary>
@@ -188,6 +193,21 @@ public sealed class PlayLayout : Component
         var bottomShade = m_bottomShade.Size.X * barScale * toWorld;
         m_topShade.Position = new Vector2(boardCentre.X - boardSize.X / 2 - topShade / 2, 0);
         m_bottomShade.Position = new Vector2(boardCentre.X + boardSize.X / 2 + bottomShade / 2, 0);
+        ShowStrips(true);
+        var stripScale = stackScale * toWorld;
+        foreach (var (strip, way) in (ReadOnlySpan<(SceneObject, int)>)[(m_shadeAbove, 1), (m_shadeBelow, -1)])
+        {
+            strip.Size = new Vector2(boardSize.X / stripScale, strip.Size.Y);
+            strip.Position = boardCentre + new Vector2(0, way * (boardSize.Y + strip.Size.Y * stripScale) / 2);
+        }
+    }
+
+    void ShowStrips(bool shown)
+    {
+        if (m_shadeAbove.IsActive == shown)
+            return;
+        m_shadeAbove.SetActive(shown);
+        m_shadeBelow.SetActive(shown);
     }
 
     void PlaceTop(Vector2 at, float scale, bool sideways)
