@@ -147,9 +147,7 @@ public class AroundScreenTests
     public void The_achievements_scroll_by_drag_and_by_mouse_wheel()
     {
         using var game = GameSession.Start();
-        UI.Open(kAchievementPopup);
-        game.Host.Run(1);
-        var list = Scene.Find("UIAchievementPopup")!.GetInChildren<ScrollView>()!;
+        var list = OpenAchievements(game);
         var middle = Camera.Main!.WorldToScreen(list.Owner.Position);
 
         game.Host.Input.Move(middle);
@@ -161,6 +159,27 @@ public class AroundScreenTests
 
         Assert.InRange(wheeled, 0.01f, 0.99f);
         Assert.True(list.Progress > wheeled);
+    }
+
+    [Fact]
+    public void A_list_s_lower_edge_fades_while_more_rows_lie_below_it_and_clears_at_its_end()
+    {
+        using var game = GameSession.Start();
+        var list = OpenAchievements(game);
+        var fade = list.Owner.Child("EndFade");
+
+        var atStart = fade.Alpha;
+        list.Progress = 1;
+        game.Host.Run(0.1f);
+
+        Assert.Equal((1f, 0f), (atStart, fade.Alpha));
+    }
+
+    static ScrollView OpenAchievements(GameSession game)
+    {
+        UI.Open(kAchievementPopup);
+        game.Host.Run(1);
+        return Scene.Find("UIAchievementPopup")!.GetInChildren<ScrollView>()!;
     }
 
     /// <summary>Presses, moves in even steps over so many seconds, and releases.</summary>

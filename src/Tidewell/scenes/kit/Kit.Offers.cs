@@ -44,9 +44,31 @@ public static partial class Kit
                     FitsChildren = true,
                 }
             );
+        var scroll = new ScrollView { Content = content };
+        var fade = Picture("EndFade", "Kit/list_fade", width, kListFadeHeight, fit: ImageFit.Stretch)
+            .At(0, (kListFadeHeight - height) / 2)
+            .Faded(0);
         return Picture("List", null, width, height)
             .Blocking()
-            .With(new ClipRect(), new ScrollView { Content = content })
-            .Holding(content);
+            .With(new ClipRect(), scroll, new ListEndFade { List = scroll, Fade = fade })
+            .Holding(content, fade);
+    }
+
+    const float kListFadeHeight = 56;
+
+    /// <summary>
+    /// Softens the window's lower edge into the panel while the list goes on below it, and clears away as its end
+    /// comes into view.
+    /// </summary>
+    sealed class ListEndFade : Component
+    {
+        public required ScrollView List { get; init; }
+        public required SceneObject Fade { get; init; }
+
+        protected override void OnLateUpdate()
+        {
+            var rest = (1 - List.Progress) * Math.Max(0, List.Content.Size.Y - Owner.Size.Y);
+            Fade.Alpha = Math.Clamp(rest / kListFadeHeight, 0, 1);
+        }
     }
 }
