@@ -89,6 +89,20 @@ public class TableTests
         Assert.Contains(cause, error.Message);
     }
 
+    const string kLesson = """
+        <dict>
+          <key>StageNum</key><integer>4</integer> <key>CheckType</key><integer>3</integer>
+          <key>ObjectType</key><integer>0</integer> <key>OverObjectName</key><string></string>
+          <key>BlockArrowPosition</key><integer>0</integer> <key>NextTutorialID</key><integer>0</integer>
+          <key>EndType</key><integer>1</integer> <key>AnimationPrefabName</key><string></string>
+          <key>ArrowDirection</key><integer>0</integer> <key>ArrowSpriteID</key><integer>0</integer>
+          <key>TextPanelPos</key><integer>0</integer> <key>CharacterSpriteType</key><integer>0</integer>
+          <key>RepeatType</key><integer>1</integer> <key>SkipEnable</key><integer>0</integer>
+          <key>DisableTouchTime</key><real>0</real> <key>DescriptionID</key><string>tutorial.tap</string>
+        </dict>
+        """;
+    const string kTwoLessons = "<key>1</key>" + kLesson + "<key>2</key>" + kLesson;
+
     const string kHammer =
         "<key>1</key><dict><key>DescriptionID</key><string>d</string><key>UnlockStageNum</key><int>1</int></dict>";
 
@@ -100,6 +114,7 @@ public class TableTests
         "\"a\" has a broken placeholder"
     )]
     [InlineData("Localize.en", "<key>b</key><string>Win }</string>", "\"b\" has a broken placeholder")]
+    [InlineData("GuideTutorialData", kTwoLessons, "Two tutorial steps start at stage 4, check point kGameStart")]
     public void A_table_that_a_screen_would_fail_on_stops_start_up_with_its_file_and_the_cause(
         string name,
         string rows,

@@ -46,13 +46,9 @@ public sealed partial class UMFTutorialMananger_ver1 : TMonoSingleton<UMFTutoria
 
     public override void Initialize()
     {
+        // The table refuses two first steps at one check point.
         foreach (var row in Rows.Values.Where(row => row.CheckType != CheckType.kInvaild))
-        {
-            if (!m_stageTutorialPack.TryAdd(GetKey(row.StageNum, row.CheckType), row))
-                throw new InvalidDataException(
-                    $"Two tutorial steps start at stage {row.StageNum}, check point {row.CheckType}."
-                );
-        }
+            m_stageTutorialPack.Add(GetKey(row.StageNum, row.CheckType), row);
     }
 
     public void InitTutorialCamera()
