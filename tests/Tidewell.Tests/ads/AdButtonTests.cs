@@ -103,9 +103,13 @@ public class AdButtonTests
     }
 
     [Theory]
-    [InlineData(false, "grey")]
-    [InlineData(true, "purple")]
-    public void A_video_button_is_grey_with_a_caption_outlined_in_grey_while_no_video_is_ready(bool fill, string face)
+    [InlineData(false, "grey", GreyedButton.kGreyedIconAlpha)]
+    [InlineData(true, "purple", 1)]
+    public void A_video_button_is_grey_with_a_caption_outlined_in_grey_and_a_faded_icon_while_no_video_is_ready(
+        bool fill,
+        string face,
+        float iconAlpha
+    )
     {
         using var game = GameSession.Start(prepare: host => AdNetworks.Set(host, mediation: fill, direct: fill));
         if (fill)
@@ -118,6 +122,7 @@ public class AdButtonTests
         Assert.Equal(fill, button.Require<Button>().Interactable);
         Assert.Equal(Sprite.Named($"Kit/button_{face}"), button.Require<Image>().Sprite);
         Assert.Equal(outline, button.Child<Label>("Text").OutlineColor);
+        Assert.Equal(iconAlpha, button.Child("Icon").Alpha);
     }
 
     static GameSession Ready(Action<HeadlessHost>? prepare = null)
