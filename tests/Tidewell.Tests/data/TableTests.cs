@@ -103,6 +103,13 @@ public class TableTests
         """;
     const string kTwoLessons = "<key>1</key>" + kLesson + "<key>2</key>" + kLesson;
 
+    const string kLateReset = """
+        <key>LastStage</key><integer>120</integer> <key>DailyRefreshTime</key><integer>24</integer>
+        <key>StageContinuePrice</key><integer>100</integer> <key>StageContinuePriceType</key><integer>1</integer>
+        <key>TileBoardInitializeRetryProbMax</key><integer>100</integer>
+        <key>TileBoardInitializeRetryProbPerPlay</key><integer>10</integer>
+        """;
+
     const string kHammer =
         "<key>1</key><dict><key>DescriptionID</key><string>d</string><key>UnlockStageNum</key><int>1</int></dict>";
 
@@ -114,6 +121,12 @@ public class TableTests
         "\"a\" has a broken placeholder"
     )]
     [InlineData("Localize.en", "<key>b</key><string>Win }</string>", "\"b\" has a broken placeholder")]
+    [InlineData("GameConfigData", kLateReset, "DailyRefreshTime must be an hour of the day")]
+    [InlineData(
+        "SceneConfig",
+        "<key>1</key><dict><key>sceneName</key><string>HomeScene</string></dict>",
+        "no row for the game scene"
+    )]
     [InlineData("GuideTutorialData", kTwoLessons, "Two tutorial steps start at stage 4, check point kGameStart")]
     public void A_table_that_a_screen_would_fail_on_stops_start_up_with_its_file_and_the_cause(
         string name,

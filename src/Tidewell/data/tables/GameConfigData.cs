@@ -16,7 +16,9 @@ public sealed class GameConfigData
         new()
         {
             LastStage = row.GetInt("LastStage"),
-            DailyRefreshTime = row.GetInt("DailyRefreshTime"),
+            DailyRefreshTime = row.GetInt("DailyRefreshTime") is >= 0 and < 24 and var hour
+                ? hour
+                : throw new FormatException("DailyRefreshTime must be an hour of the day, 0 to 23."),
             StageContinuePrice = row.GetInt("StageContinuePrice"),
             StageContinuePriceType = row.GetInt("StageContinuePriceType"),
             TileBoardInitializeRetryProbMax = row.GetInt("TileBoardInitializeRetryProbMax"),

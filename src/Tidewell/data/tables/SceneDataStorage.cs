@@ -11,6 +11,11 @@ public sealed class SceneDataStorage : LogicDataStorageBase
 
     public IReadOnlyDictionary<SceneType, SceneData> SceneDataDict { get; private set; } = null!;
 
-    public override void Load(PList plist) =>
+    public override void Load(PList plist)
+    {
         SceneDataDict = plist.ToRows(SceneData.LoadFromPlist).ToDictionary(row => (SceneType)row.Key, row => row.Value);
+        // The game switches to its game scene from the boot scene, so that row cannot be missing.
+        if (!SceneDataDict.ContainsKey(SceneType.kGameScreen))
+            throw new FormatException($"There is no row for the game scene ({(int)SceneType.kGameScreen}).");
+    }
 }
