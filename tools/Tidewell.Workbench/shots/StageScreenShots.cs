@@ -62,6 +62,7 @@ public sealed class StageScreenShots : IShotFamily
         offer.SetAddMovePopUp(0, () => { }, () => ui.Open(kPopUpResult));
         Settle("continue");
         offer.Close();
+        game.PlayCharacterAnimation(AnimatorHash.Cry);
         Settle("failed");
         foreach (var goal in StageFlow.Goals.Keys.ToList())
             StageFlow.Goals[goal] = 0;
