@@ -10,6 +10,7 @@ static class Program
 
     static int Main()
     {
+        NativeHeap.ShareArenas();
         // The game sets its own thread's culture; this is for every other thread, such as the picture makers'.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         DataFolder? data = null;

@@ -90,6 +90,7 @@ public static class BenchCommand
 
     static void RunGame()
     {
+        NativeHeap.ShareArenas();
         var data = Directory.CreateTempSubdirectory("tidewell-bench-").FullName;
         try
         {
