@@ -19,6 +19,8 @@ sealed class PreferenceTable(IHost host)
         }
     }
 
+    public IEnumerable<string> Keys => m_values.Keys;
+
     public void Save()
     {
         if (!m_unsaved)

@@ -7,6 +7,8 @@ public static class Preferences
 
     public static bool HasKey(string key) => Table[key] != null;
 
+    public static IEnumerable<string> Keys => Table.Keys;
+
     public static int GetInt(string key, int fallback = 0) => Table[key] as int? ?? fallback;
 
     public static string GetString(string key, string fallback = "") => Table[key] as string ?? fallback;

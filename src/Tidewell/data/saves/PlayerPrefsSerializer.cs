@@ -44,15 +44,20 @@ public static class PlayerPrefsSerializer
     {
         if (!isProtected)
             return Preferences.GetString(key, defaultText);
-        var stored = Preferences.GetString(StoredKey(key, isProtected), "");
+        var stored = AnyProtectedKey() ? Preferences.GetString(StoredKey(key, isProtected), "") : "";
         if (stored.Length > 0)
             return Decipher(stored);
         return defaultText.Length > 0 ? defaultText : null;
     }
 
-    public static bool HasKey(string key, bool isProtected) => Preferences.HasKey(StoredKey(key, isProtected));
+    public static bool HasKey(string key, bool isProtected) =>
+        (!isProtected || AnyProtectedKey()) && Preferences.HasKey(StoredKey(key, isProtected));
 
-    public static void DeleteKey(string key, bool isProtected) => Preferences.DeleteKey(StoredKey(key, isProtected));
+    public static void DeleteKey(string key, bool isProtected)
+    {
+        if (!isProtected || AnyProtectedKey())
+            Preferences.DeleteKey(StoredKey(key, isProtected));
+    }
 
     public static void SetInt(string key, int value, bool isProtected) => SetNumber(key, value, isProtected);
 
@@ -105,6 +110,19 @@ public static class PlayerPrefsSerializer
 
     // MD5 and two-key Triple DES in ECB mode are what the old form is made of. They guard nothing new.
     static string StoredKey(string key, bool isProtected) => isProtected ? Encoding.UTF8.GetString(Digest(key)) : key;
+
+    /// <summary>
+    /// Whether any stored key could be a hashed one: the digest's sixteen bytes read as UTF-8 give sixteen characters
+    /// when all are ASCII, and otherwise fewer with at least one beyond ASCII. Preferences without such a key hold
+    /// nothing in the old form, which is then known without loading the system's cryptography.
+    /// </summary>
+    static bool AnyProtectedKey() =>
+        Preferences.Keys.Any(stored =>
+            stored.Length <= kDigestBytes && (stored.Length == kDigestBytes || stored.Any(c => c > kLastAscii))
+        );
+
+    const int kDigestBytes = 16;
+    const char kLastAscii = '\x7f';
 
     static byte[] Digest(string text) => MD5.HashData(Encoding.UTF8.GetBytes(text));
 
