@@ -25,17 +25,22 @@ public static class BenchCommand
         {
             Description = "Instead, name what the board at rest allocates a frame, on the headless host.",
         };
+        var asBuilt = new Option<bool>("--as-built")
+        {
+            Description = "Run this build as it is, compiling as it goes, instead of the players' published build.",
+        };
         var bench = new Command(
             "bench",
             $"Measure the game at {kWidth} x {kHeight} in its window against a bare loop, and the headless host."
         )
         {
             allocations,
+            asBuilt,
         };
         bench.SetAction(given =>
         {
             if (!given.GetValue(allocations))
-                return Run();
+                return Run(published: !given.GetValue(asBuilt));
             AllocationProfile.Run(Console.Out);
             return 0;
         });
@@ -55,12 +60,14 @@ public static class BenchCommand
         return command;
     }
 
-    static int Run()
+    static int Run(bool published)
     {
+        using var build = published ? PlayersBuild.Publish() : null;
+        string[] program = build != null ? [build.Program] : [ThisProgram.Dotnet, ThisProgram.Assembly];
         using var display = VirtualDisplay.Open();
-        var floor = RunChild(kFloorCommand, display.Name);
-        var game = RunChild(kGameCommand, display.Name);
-        var headless = RunChild(kHeadlessCommand, display.Name, oneCore: true);
+        var floor = RunChild(program, kFloorCommand, display.Name);
+        var game = RunChild(program, kGameCommand, display.Name);
+        var headless = RunChild(program, kHeadlessCommand, display.Name, oneCore: true);
         Print("frame_ratio", game["combination_frame_ms"] / floor["frame_ms"]);
         Print("cpu_p99_ms", game["cpu_p99_ms"]);
         Print("idle_bytes_per_frame", game["idle_bytes_per_frame"]);
@@ -120,9 +127,9 @@ public static class BenchCommand
         public byte[] Read(string file) => file == stage.Result.File ? stage.Result.Bytes : shipped.Read(file);
     }
 
-    static Dictionary<string, double> RunChild(string command, string display, bool oneCore = false)
+    static Dictionary<string, double> RunChild(string[] program, string command, string display, bool oneCore = false)
     {
-        var start = new ProcessStartInfo(oneCore ? "taskset" : ThisProgram.Dotnet)
+        var start = new ProcessStartInfo(oneCore ? "taskset" : program[0])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -132,9 +139,10 @@ public static class BenchCommand
         {
             start.ArgumentList.Add("--cpu-list");
             start.ArgumentList.Add("1");
-            start.ArgumentList.Add(ThisProgram.Dotnet);
+            start.ArgumentList.Add(program[0]);
         }
-        start.ArgumentList.Add(ThisProgram.Assembly);
+        foreach (var argument in program[1..])
+            start.ArgumentList.Add(argument);
         start.ArgumentList.Add(command);
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");

@@ -54,18 +54,21 @@ public static class BenchStage
         return (kFile, StageText.Encode(stages));
     }
 
+    /// <summary>The files beside this build, which are the ones its game reads.</summary>
+    static string ShippedAssets => Path.Combine(AppContext.BaseDirectory, "assets");
+
     const string kFile = PFEStageManager_ver1.kNormalStagesPath + ".bytes";
 
     static List<StageSpec> Shipped() =>
         ProtoBufClientData_Compiler
-            .Deserialize<StageSpecInfo>(File.ReadAllBytes(Path.Combine(Repository.Assets, kFile)))
+            .Deserialize<StageSpecInfo>(File.ReadAllBytes(Path.Combine(ShippedAssets, kFile)))
             .Specs!;
 
     /// <summary>Stages in order of number that show no tutorial, so that nothing covers their boards.</summary>
     public static IEnumerable<int> WithoutTutorials()
     {
         var taught = XDocument
-            .Load(Path.Combine(Repository.Assets, "GameConfig", "GuideTutorialData.plist"))
+            .Load(Path.Combine(ShippedAssets, "GameConfig", "GuideTutorialData.plist"))
             .Descendants("key")
             .Where(key => key.Value == "StageNum")
             .Select(key => int.Parse(((XElement)key.NextNode!).Value))
