@@ -15,5 +15,5 @@ case "$system" in
 esac
 folder=${2:-dist/$system}
 
-dotnet publish src/Tidewell.Desktop -c Release -r "$system" --self-contained -p:PublishReadyToRun=true -o "$folder"
+dotnet publish src/Tidewell.Desktop -c Release -r "$system" --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -o "$folder"
 echo "Tidewell for $system: $folder/Tidewell.Desktop$([[ $system == win-* ]] && echo .exe)"

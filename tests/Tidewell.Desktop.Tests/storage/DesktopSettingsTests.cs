@@ -39,10 +39,36 @@ public sealed class DesktopSettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_malformed_file_is_named_but_none_of_its_contents_are_repeated()
+    public void Numbers_flags_and_nested_keys_are_read_as_text_under_any_case()
     {
-        var refusal = Assert.Throws<StartupException>(() => Load("""{ "PassPhrase": "tide-secret" """));
+        Environment.SetEnvironmentVariable(kPrefix + "ADS__BANNER", "from-variable");
+        var settings = Load(
+            """
+            {
+              // a comment, and a trailing comma, as hand-edited files have
+              "Volume": 0.5, "Muted": true, "Nothing": null,
+              "Ads": { "Banner": "from-file", "Tags": ["a", "b"] },
+            }
+            """
+        );
+
+        Assert.Equal("0.5", settings["volume"]);
+        Assert.Equal("true", settings["MUTED"]);
+        Assert.Null(settings["Nothing"]);
+        Assert.Equal("from-variable", settings["ads:banner"]);
+        Assert.Equal("b", settings["Ads:Tags:1"]);
+        Environment.SetEnvironmentVariable(kPrefix + "ADS__BANNER", null);
+    }
+
+    [Theory]
+    [InlineData("""{ "PassPhrase": "tide-secret" """)]
+    [InlineData("""["PassPhrase", "tide-secret"]""")]
+    [InlineData("""{ "PassPhrase": "tide-secret", "passphrase": "other" }""")]
+    public void A_malformed_file_is_named_but_none_of_its_contents_are_repeated(string json)
+    {
+        var refusal = Assert.Throws<StartupException>(() => Load(json));
         Assert.Equal($"{m_folder["settings.json"]} cannot be read as a JSON object.", refusal.Message);
+        Assert.DoesNotContain("tide-secret", refusal.ToString());
     }
 
     [Fact]

@@ -15,6 +15,10 @@ public static class BenchCommand
     const string kFloorCommand = "bench-floor";
     const string kGameCommand = "bench-game";
     const string kHeadlessCommand = "bench-headless";
+    const string kStartCommand = "bench-start";
+
+    /// <summary>A start varies by tens of milliseconds from one to the next, so each side is started this often.</summary>
+    const int kStarts = 3;
     const int kWidth = 540;
     const int kHeight = 960;
     static readonly TimeSpan kLongestChild = TimeSpan.FromMinutes(5);
@@ -46,7 +50,8 @@ public static class BenchCommand
         });
         yield return bench;
         yield return Child(kFloorCommand, () => new FloorLoop(kWidth, kHeight, Console.Out).Run());
-        yield return Child(kGameCommand, RunGame);
+        yield return Child(kGameCommand, () => RunGame(startOnly: false));
+        yield return Child(kStartCommand, () => RunGame(startOnly: true));
         yield return Child(
             kHeadlessCommand,
             () => Console.WriteLine(FormattableString.Invariant($"headless_speed {HeadlessSpeed.Measure():F0}"))
@@ -65,8 +70,18 @@ public static class BenchCommand
         using var build = published ? PlayersBuild.Publish() : null;
         string[] program = build != null ? [build.Program] : [ThisProgram.Dotnet, ThisProgram.Assembly];
         using var display = VirtualDisplay.Open();
-        var floor = RunChild(program, kFloorCommand, display.Name);
+        // The floor is short, so each of its figures is the median of its runs; the game plays through once and
+        // is started again for its start.
+        var floors = Enumerable.Range(0, kStarts).Select(_ => RunChild(program, kFloorCommand, display.Name)).ToList();
+        var floor = floors[0]
+            .Keys.ToDictionary(name => name, name => Stats.Median(floors.Select(run => run[name]).ToList()));
         var game = RunChild(program, kGameCommand, display.Name);
+        var starts = Enumerable
+            .Range(1, kStarts - 1)
+            .Select(_ => RunChild(program, kStartCommand, display.Name)["start_ms"])
+            .Append(game["start_ms"])
+            .ToList();
+        game["start_ms"] = Stats.Median(starts);
         var headless = RunChild(program, kHeadlessCommand, display.Name, oneCore: true);
         Print("frame_ratio", game["combination_frame_ms"] / floor["frame_ms"]);
         Print("cpu_p99_ms", game["cpu_p99_ms"]);
@@ -95,7 +110,8 @@ public static class BenchCommand
         return 0;
     }
 
-    static void RunGame()
+    /// <param name="startOnly">Leave once the home screen is usable, having measured only the start.</param>
+    static void RunGame(bool startOnly)
     {
         NativeHeap.ShareArenas();
         var data = Directory.CreateTempSubdirectory("tidewell-bench-").FullName;
@@ -109,7 +125,7 @@ public static class BenchCommand
             var assets = new WithStage(new AssetFolder(Path.Combine(AppContext.BaseDirectory, "assets")), stage);
             using var window = new MainWindow(TidewellGame.Definition, settings, folder, assets, (kWidth, kHeight))
             {
-                Watcher = new WindowBench(Console.Out),
+                Watcher = new WindowBench(Console.Out, startOnly),
             };
             window.Run();
         }

@@ -36,6 +36,7 @@ sealed class PlayersBuild : IDisposable
                 RuntimeInformation.RuntimeIdentifier,
                 "--self-contained",
                 "-p:PublishReadyToRun=true",
+                "-p:PublishReadyToRunComposite=true",
                 "--artifacts-path",
                 Path.Combine(folder, "artifacts"),
                 "-o",

@@ -6,9 +6,9 @@ namespace Tidewell.Workbench;
 /// <summary>
 /// Plays the bench in the real window, frame by frame: to the home screen, the full board at rest, the heaviest
 /// combination, then twenty stages in and out, and how much the last fifteen of them added; and writes what it
-/// measured as "name value" lines.
+/// measured as "name value" lines. Started for its start only, it leaves at the home screen.
 /// </summary>
-sealed class WindowBench(TextWriter output) : IFrameWatcher
+sealed class WindowBench(TextWriter output, bool startOnly) : IFrameWatcher
 {
     /// <summary>The boot and the loading bar wait this long whatever the machine.</summary>
     const double kFixedStartWaitMilliseconds = 1000;
@@ -86,6 +86,8 @@ sealed class WindowBench(TextWriter output) : IFrameWatcher
             "start_ms",
             (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds - kFixedStartWaitMilliseconds
         );
+        if (startOnly)
+            yield break;
         // The floor runs as fast as it can, so the game does too.
         App.TargetFrameRate = 0;
         Player.MaxPlayAbleStage = kEverythingUnlocked;
