@@ -98,6 +98,7 @@ public static class BenchCommand
                 figure.Key
                     is "combination_frame_ms"
                         or "combination_frames"
+                        or "longest_tick_ms"
                         or "draw_calls_at_rest"
                         or "start_ms"
                         or "rss_mb"

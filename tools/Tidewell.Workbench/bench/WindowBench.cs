@@ -105,6 +105,8 @@ sealed class WindowBench(TextWriter output, bool startOnly) : IFrameWatcher
         m_phase = Phase.Other;
         Write("combination_frame_ms", Stats.Median(m_combinationFrames));
         Write("cpu_p99_ms", Stats.Percentile(m_combinationTicks, 99));
+        // The combination is the first time this process plays its effects, so its worst tick shows any stall.
+        Write("longest_tick_ms", m_combinationTicks.Max());
         Write("combination_frames", m_combinationFrames.Count);
         Write("idle_bytes_per_frame", Stats.Median(m_restBytes));
         Write("draw_calls", m_mostDrawCalls);
