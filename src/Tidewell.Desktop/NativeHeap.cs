@@ -4,7 +4,8 @@ namespace Tidewell.Desktop;
 
 /// <summary>
 /// Keeps the C library's heap from growing a pool for every thread that draws pictures: on Linux each such thread
-/// would otherwise keep megabytes it no longer uses.
+/// would otherwise keep megabytes it no longer uses. The runtime's own threads have each made a pool before the
+/// program's first line (about six), so the limit below stops further pools rather than bringing them down to two.
 /// </summary>
 public static partial class NativeHeap
 {
