@@ -118,15 +118,7 @@ public sealed class PlayLayout : Component
         {
             // A lesson's texts are placed for the board as a reference screen draws it.
             var lesson = MayTeach();
-            FitSideways(
-                board,
-                boardSize * (lesson ? 1 : wideScale),
-                lesson ? 1 : wideScale,
-                width,
-                height,
-                toWorld,
-                lesson
-            );
+            FitSideways(board, boardSize, lesson ? 1 : wideScale, width, height, toWorld, centred: lesson);
         }
         else
             FitUpright(board, boardSize, height / toWorld, toWorld);
@@ -160,7 +152,7 @@ public sealed class PlayLayout : Component
     /// <summary>The board takes the height; the display stands on its left and the boosters, in a grid, on its right.</summary>
     void FitSideways(
         SceneObject board,
-        Vector2 boardSize,
+        Vector2 unscaledBoard,
         float boardScale,
         float width,
         float height,
@@ -168,6 +160,7 @@ public sealed class PlayLayout : Component
         bool centred
     )
     {
+        var boardSize = unscaledBoard * boardScale;
         var boardCentre = centred ? Vector2.Zero : new Vector2(0, kBannerRoom / 2);
         (board.LocalPosition, board.LocalScale) = (boardCentre, new Vector2(boardScale));
         FitEffects(boardScale);
