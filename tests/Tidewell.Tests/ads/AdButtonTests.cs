@@ -93,6 +93,54 @@ public class AdButtonTests
         Assert.True(UI.IsShown(kAddMove));
     }
 
+    [Theory]
+    [InlineData(5, 5, null)]
+    [InlineData(4, 5, "Heart x1 RECEIVED!")]
+    public void The_hearts_popup_video_pays_one_heart_and_with_full_hearts_shows_and_counts_nothing(
+        int hearts,
+        int after,
+        string? announced
+    )
+    {
+        using var game = GameSession.Start(prepare: host => AdNetworks.Set(host, mediation: true, direct: true));
+        game.WaitUntil(() => StageFlow.CanWatchAdvertisement, "an advertisement");
+        Player.life = hearts;
+        UI.Open(kNoHeartLeft);
+        game.Host.Run(1);
+
+        game.Click("UINoHeartLeft/Panel/Video");
+        game.Host.Run(1.1f);
+        var shown = AdScreen.IsCoveringScreen;
+        game.Host.Run(kWatched);
+        AdScreen.Current?.Close();
+        game.Host.Run(1);
+
+        Assert.Equal((announced != null, after), (shown, Player.life));
+        Assert.Equal(announced, Scene.Find<WXGUIRewardItemPopup_ver1>()?.m_rewardItemText.Text);
+        Assert.Equal(announced == null ? null : 1, game.Host.Preferences.Load().GetValueOrDefault("sum_count_"));
+        Assert.Equal(
+            announced == null ? 0 : 1,
+            game.Host.Sent("event").Count(name => name.StartsWith("ShowRewardBasedVideoAd", StringComparison.Ordinal))
+        );
+    }
+
+    [Fact]
+    public void The_hearts_popup_video_greys_out_when_the_clock_fills_the_hearts_while_it_is_open()
+    {
+        using var game = GameSession.Start(prepare: host => AdNetworks.Set(host, mediation: true, direct: true));
+        game.WaitUntil(() => StageFlow.CanWatchAdvertisement, "an advertisement");
+        Player.life = 4;
+        var popup = (EGCUINoHeartLeft_ver1)UI.Open(kNoHeartLeft)!;
+        game.Host.Run(1);
+        Assert.True(popup.m_buttonAdHeart.Interactable);
+
+        game.Host.Now += TimeSpan.FromSeconds(AQKUserManager_ver1.kHeartRefillSeconds);
+        game.Host.Run(1);
+
+        Assert.Equal(5, Player.life);
+        Assert.False(popup.m_buttonAdHeart.Interactable);
+    }
+
     static void Watch(GameSession game, string button)
     {
         game.WaitUntil(() => StageFlow.CanWatchAdvertisement, "an advertisement");

@@ -13,13 +13,17 @@ public sealed class EGCUINoHeartLeft_ver1 : GoldBarPopup
     public required SceneObject m_buttonBuyItemGo;
     public required SceneObject m_buttonDisableItemGo;
 
-    /// <summary>Greyed while there is no video to watch, so that it never looks as if it would give a heart.</summary>
+    /// <summary>Greyed while there is no video to watch or no room for a heart, so that it never promises one.</summary>
     public required Button m_buttonAdHeart;
 
     StoreItemData? m_storeStockData;
     int m_shownHearts = -1;
 
-    bool CanRefill => m_storeStockData != null && Player.life < TWGameDataManager._Max_Client_Life_Count;
+    static bool HeartsShort => Player.life < TWGameDataManager._Max_Client_Life_Count;
+
+    bool CanRefill => m_storeStockData != null && HeartsShort;
+
+    static bool CanWatch => HeartsShort && CBEADManager_ver1.Instance.isCanShowRewardBasedVideoAd();
 
     public override TW_GAME_UIType GetUIType() => TW_GAME_UIType.kNoHeartLeft;
 
@@ -52,10 +56,14 @@ public sealed class EGCUINoHeartLeft_ver1 : GoldBarPopup
         m_textSecond.Text = AQKUserManager_ver1.Instance.GetCurCoolTime();
         m_buttonBuyItemGo.SetActive(CanRefill);
         m_buttonDisableItemGo.SetActive(!CanRefill);
+        m_buttonAdHeart.Interactable = CanWatch;
     }
 
     public void OnClickADHeart()
     {
+        // Full hearts would take nothing from the video, so it is neither shown nor counted.
+        if (!HeartsShort)
+            return;
         PlayButtonSound();
         CBEADManager_ver1.Instance.ShowRewardBasedVideoAd(() =>
         {
@@ -84,8 +92,7 @@ public sealed class EGCUINoHeartLeft_ver1 : GoldBarPopup
 
     protected override void OnFixedUpdate() => OnRefreshLifeValue();
 
-    protected override void OnLateUpdate() =>
-        m_buttonAdHeart.Interactable = CBEADManager_ver1.Instance.isCanShowRewardBasedVideoAd();
+    protected override void OnLateUpdate() => m_buttonAdHeart.Interactable = CanWatch;
 
     static bool IsShopShowing() => UI.IsShown(TW_GAME_UIType.kShopPopup);
 }
