@@ -37,7 +37,7 @@ public static class HomeScreen
                         42,
                         Door("MapButton", "map", "home.map", home.OnClickMap),
                         Door("DailyRewardButton", "wheel", "home.wheel", home.OnClickDailyReward)
-                            .Holding(home.m_dailyRewardAlertIcon),
+                            .Holding(home.m_dailyRewardAlertIcon, WheelCountdown(home)),
                         Door("AchievementButton", "trophy", "home.achievements", home.OnClickAchievement)
                             .Holding(home.m_achievementAlertIcon),
                         Door("ShopButton", "shop", "home.shop", home.OnClickShop)
@@ -81,6 +81,21 @@ public static class HomeScreen
             .Holding(
                 Kit.Picture("Icon", $"Icons/{icon}", 94).At(0, 12),
                 Kit.Caption("Text", Kit.Say(key), 30, width: 150).At(0, -58)
+            );
+
+    /// <summary>The time to the next daily reset, under the wheel; at the reset the wheel's badge comes back.</summary>
+    static SceneObject WheelCountdown(LHTUIMain_ver1 home) =>
+        Kit.Picture("Countdown", "Kit/pill_dark", 156, 46)
+            .At(0, -104)
+            .Holding(
+                Kit.Text("Time", "", 30, 140, Color.White)
+                    .With(
+                        new JJJUIDailyMissionTimer_ver1
+                        {
+                            stringBagKey = "home.wheelCountdown",
+                            refreshAction = home.UpdateAlarmStatus,
+                        }
+                    )
             );
 
     static SceneObject Alert() => Kit.Badge("Alert").At(54, 56).Animated(Motions.Pulse);
