@@ -94,15 +94,21 @@ public class AdButtonTests
     }
 
     [Theory]
-    [InlineData(5, 5, null)]
-    [InlineData(4, 5, "Heart x1 RECEIVED!")]
+    [InlineData(5, 5, "en", null)]
+    [InlineData(4, 5, "en", "Heart x1 RECEIVED!")]
+    [InlineData(4, 5, "zh-Hans", "爱心 x1 RECEIVED!")]
     public void The_hearts_popup_video_pays_one_heart_and_with_full_hearts_shows_and_counts_nothing(
         int hearts,
         int after,
+        string language,
         string? announced
     )
     {
-        using var game = GameSession.Start(prepare: host => AdNetworks.Set(host, mediation: true, direct: true));
+        using var game = GameSession.Start(prepare: host =>
+        {
+            AdNetworks.Set(host, mediation: true, direct: true);
+            host.Language = language;
+        });
         game.WaitUntil(() => StageFlow.CanWatchAdvertisement, "an advertisement");
         Player.life = hearts;
         UI.Open(kNoHeartLeft);

@@ -76,6 +76,24 @@ public class AchievementTests
         Assert.Equal(paid, Player.Gold);
     }
 
+    [Theory]
+    [InlineData("en", "Gold")]
+    [InlineData("zh-Hans", "金币")]
+    public void A_claimed_reward_is_announced_by_the_name_that_gold_has_everywhere(string language, string gold)
+    {
+        using var game = Managers.Start(host => host.Language = language);
+        SJBSceneManager_ver1.Instance.OnSwitchScene(SceneType.kGameScreen);
+        Assert.True(game.RunUntil(() => SJBSceneManager_ver1.Instance.IsSceneLoadedCompletly));
+        var row = Achievements.UserAchievementList[0].AchievementData;
+        Assert.Equal((int)RewardType.kGold, row.reward.RewardType);
+
+        Achievements.ClearAchievement(row.ID);
+
+        var popup = Scene.Find<WXGUIRewardItemPopup_ver1>()!;
+        Assert.Equal($"{gold} x{row.reward.RewardAmount} RECEIVED!", popup.m_rewardItemText.Text);
+        Assert.Equal(KJESpriteManager_ver1.Instance.RewardGoldLarge, popup.m_rewardItemImage.Sprite);
+    }
+
     static void Report(bool cleared)
     {
         var log = ANOMissionManager_ver1.Instance.ReportProgressToServer(usedMoves: 20, remainMoves: 0);

@@ -33,6 +33,40 @@ public partial class LocalisationTests
         Assert.All(keys.Distinct(), key => Assert.NotEqual(StringLocalize.kNotFound, texts.GetString(key)));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-Hans")]
+    public void Every_label_that_names_a_reward_calls_it_by_the_reward_s_own_name(string language)
+    {
+        using var game = Managers.Start(host => host.Language = language);
+        var texts = Tables.StringLocalize;
+        (string Name, string[] Labels)[] names =
+        [
+            (RewardNames.Of(RewardType.kGold, 0), ["result.getReward", "shop.short.title", "shop.package.gold"]),
+            (RewardNames.Of(RewardType.kLife, 1), ["continue.heart", "hearts.video", "hearts.title"]),
+            (RewardNames.Of(RewardType.kItem, (int)IngameItemType.missile), ["ad.fish.title", "tutorial.fish"]),
+            (RewardNames.Of(RewardType.kItem, (int)IngameItemType.bomb), ["ad.puffer.title", "tutorial.puffer"]),
+            (RewardNames.Of(RewardType.kItem, (int)IngameItemType.star), ["ad.pearl.title", "tutorial.pearl"]),
+        ];
+
+        Assert.All(
+            names.SelectMany(name => name.Labels.Select(label => (name.Name, Label: label))),
+            pair => Assert.Contains(pair.Name, texts.GetString(pair.Label), StringComparison.Ordinal)
+        );
+        // Gold, gems, hearts and each item have names of their own.
+        string[] all =
+        [
+            RewardNames.Of(RewardType.kGold, 0),
+            RewardNames.Of(RewardType.kCash, 0),
+            .. Enumerable
+                .Range(1, (int)IngameItemType.Life)
+                .Select(item => RewardNames.ItemKey(item))
+                .Where(key => texts.GetString(key) != StringLocalize.kNotFound)
+                .Select(key => texts.GetString(key)),
+        ];
+        Assert.Equal(all.Length, all.Distinct().Count());
+    }
+
     [Fact]
     public void Both_languages_have_the_same_keys_with_the_same_blanks_to_fill()
     {

@@ -106,7 +106,7 @@ public sealed class TOGUserAchievementManager_ver1 : TMonoSingleton<TOGUserAchie
         else if (reward.RewardType == (int)RewardType.kCash)
             result.Cash = reward.RewardAmount;
         if (result.Gold + result.Cash != 0)
-            ShowCoins(reward.RewardAmount);
+            ShowReward((global::RewardType)reward.RewardType, reward.RewardAmount);
 
         TWGameDataManager.Instance.OnSendReward(result);
         achievement.UpdateProgress();
@@ -119,10 +119,10 @@ public sealed class TOGUserAchievementManager_ver1 : TMonoSingleton<TOGUserAchie
         m_record = new();
     }
 
-    static void ShowCoins(int amount) =>
+    static void ShowReward(global::RewardType type, int amount) =>
         WUPUIManager_ver1.Instance.OpenRewardItemPopup(
-            KJESpriteManager_ver1.Instance.DailyRewardItemGold,
-            string.Format("{0} x{1} RECEIVED!", "Coin", amount)
+            KJESpriteManager_ver1.Instance.GetRewardSprite(type, 0, large: true),
+            WXGUIRewardItemPopup_ver1.Received(RewardNames.Of(type, 0), amount)
         );
 
     void UpdateAllProgress()

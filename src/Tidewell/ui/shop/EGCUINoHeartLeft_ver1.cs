@@ -68,7 +68,10 @@ public sealed class EGCUINoHeartLeft_ver1 : GoldBarPopup
         CBEADManager_ver1.Instance.ShowRewardBasedVideoAd(() =>
         {
             Player.OnSendReward(new() { Life = 1 });
-            UI.OpenRewardItemPopup(KJESpriteManager_ver1.Instance.Life, WXGUIRewardItemPopup_ver1.Received("Heart", 1));
+            UI.OpenRewardItemPopup(
+                KJESpriteManager_ver1.Instance.Life,
+                WXGUIRewardItemPopup_ver1.Received(RewardNames.Of(RewardType.kLife, kHeartRewardId), 1)
+            );
             OnRefreshLifeValue();
         });
     }

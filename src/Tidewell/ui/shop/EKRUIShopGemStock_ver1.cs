@@ -53,8 +53,7 @@ public sealed class EKRUIShopGemStock_ver1 : ShopCell
         if (StockRow?.reward is not { } reward)
             return;
         var type = (RewardType)reward.RewardType;
-        var item = type == RewardType.kLife ? (int)IngameItemType.Life : reward.RewardId;
-        m_nameText.Text = JSYLogicDataManager_ver1.Instance.StringLocalize.GetString($"reward.item.{item}");
+        m_nameText.Text = RewardNames.Of(type, reward.RewardId);
         m_itemContainerImage.Sprite = KJESpriteManager_ver1.Instance.GetRewardSprite(type, reward.RewardId);
         m_itemContainerText.Text = $"x{reward.RewardAmount}";
         ShowStockPrice(m_currencyType, m_currencyText);

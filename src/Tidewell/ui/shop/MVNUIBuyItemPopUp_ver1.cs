@@ -41,7 +41,7 @@ public sealed partial class MVNUIBuyItemPopUp_ver1 : GoldBarPopup
             return;
         var pack = m_currentMultipleStockData = FindStock(rType, rewardId, kPackAmount);
 
-        m_textName.Text = Say($"reward.item.{rewardId}");
+        m_textName.Text = RewardNames.Of(rType, rewardId);
         m_textDescription.Text = single == null ? "" : Say(single.description);
         m_textSingleStockCount.Text = $"x {single?.amount}";
         m_textSingleStockPrice.Text = $"{single?.priceValue:N0}";

@@ -106,9 +106,9 @@ public sealed class LQEUIDailyReward_ver1 : UEBUIPopupBase_ver1
         {
             RewardType.kItem => (
                 sprites.GetItemSprite((IngameItemType)prize.rewardID),
-                Say($"reward.item.{prize.rewardID}")
+                RewardNames.Of(type, prize.rewardID)
             ),
-            RewardType.kGold => (sprites.DailyRewardItemGold, Say("reward.gold")),
+            RewardType.kGold => (sprites.DailyRewardItemGold, RewardNames.Of(type, prize.rewardID)),
             _ => (null, ""),
         };
         var cell = FindMatchedItem(type, prize.rewardID, prize.amount);
