@@ -8,6 +8,10 @@ public sealed class LHTUIMain_ver1 : WDBUIBase_ver1
     public required SceneObject m_dailyRewardAlertIcon;
     public required Label m_stageText;
 
+    /// <summary>The wait for the next daily reset, shown in place of the wheel's caption while the free spin is used.</summary>
+    public SceneObject? m_dailyRewardCountdown;
+    public SceneObject? m_dailyRewardCaption;
+
     // Once every stage is cleared, the frontier lies beyond the last.
     static int OfferedStage => Math.Min(Player.MaxPlayAbleStage, Catalogue.TotalStages);
 
@@ -54,7 +58,10 @@ public sealed class LHTUIMain_ver1 : WDBUIBase_ver1
 
     public void UpdateAlarmStatus()
     {
-        m_dailyRewardAlertIcon.SetActive(Player.IsDailyRewardFree());
+        var free = Player.IsDailyRewardFree();
+        m_dailyRewardAlertIcon.SetActive(free);
+        m_dailyRewardCountdown?.SetActive(!free);
+        m_dailyRewardCaption?.SetActive(free);
         m_achievementAlertIcon.SetActive(HasCompletedAchievement());
     }
 

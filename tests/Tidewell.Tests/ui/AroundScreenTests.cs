@@ -393,25 +393,36 @@ public class AroundScreenTests
     }
 
     [Fact]
-    public void Home_counts_down_under_the_wheel_to_the_next_reset_and_brings_the_badge_back_when_it_passes()
+    public void Home_counts_down_on_the_wheel_to_the_next_reset_while_the_free_spin_is_used_and_then_shows_the_badge()
     {
         // The tables reset the day at four in the morning.
         using var game = GameSession.Start(prepare: host => host.Now = new(2026, 6, 15, 3, 59, 0, TimeSpan.Zero));
         Player.LastDailyRewardClaimTime = Time.LocalNow;
         var home = (LHTUIMain_ver1)UI.Open(kMain)!;
         var label = Scene.Find("DailyRewardButton/Countdown/Time")!.Require<Label>();
+        var caption = home.m_dailyRewardCaption!;
         TimeSpan Shown() => TimeSpan.ParseExact(label.Text, @"hh\:mm\:ss", null);
         var reset = new DateTime(2026, 6, 15, 4, 0, 0);
         // The label is written once a second.
-        void ShowsTheWaitFor(DateTime next) =>
+        void ShowsTheWaitFor(DateTime next)
+        {
+            Assert.Equal(
+                (true, false, false),
+                (label.Owner.IsActiveInScene, caption.IsActive, home.m_dailyRewardAlertIcon.IsActive)
+            );
             Assert.InRange(next - Time.LocalNow - Shown(), TimeSpan.FromSeconds(-1), TimeSpan.FromSeconds(1));
+        }
 
         game.Host.Run(2);
-        Assert.False(home.m_dailyRewardAlertIcon.IsActive);
         ShowsTheWaitFor(reset);
 
         game.Host.Run(60);
-        Assert.True(home.m_dailyRewardAlertIcon.IsActive);
+        Assert.True(home.m_dailyRewardAlertIcon.IsActive && caption.IsActive);
+        Assert.False(label.Owner.IsActiveInScene);
+
+        game.Click("DailyRewardButton");
+        game.Click("UIDailyReward/Spin");
+        game.Host.Run(1.5f);
         ShowsTheWaitFor(reset.AddDays(1));
     }
 

@@ -20,6 +20,8 @@ public static class HomeScreen
             .Anchored(Anchor.Top)
             .At(322, -146);
         store.SetActive(StorePage.IsSet);
+        var wheel = Door("DailyRewardButton", "wheel", "home.wheel", home.OnClickDailyReward);
+        (home.m_dailyRewardCountdown, home.m_dailyRewardCaption) = (WheelCountdown(home), wheel.Child("Text"));
         return Kit.Screen(
                 "UIMain",
                 home,
@@ -36,8 +38,7 @@ public static class HomeScreen
                         "Bottom",
                         42,
                         Door("MapButton", "map", "home.map", home.OnClickMap),
-                        Door("DailyRewardButton", "wheel", "home.wheel", home.OnClickDailyReward)
-                            .Holding(home.m_dailyRewardAlertIcon, WheelCountdown(home)),
+                        wheel.Holding(home.m_dailyRewardAlertIcon, home.m_dailyRewardCountdown),
                         Door("AchievementButton", "trophy", "home.achievements", home.OnClickAchievement)
                             .Holding(home.m_achievementAlertIcon),
                         Door("ShopButton", "shop", "home.shop", home.OnClickShop)
@@ -83,12 +84,12 @@ public static class HomeScreen
                 Kit.Caption("Text", Kit.Say(key), 30, width: 150).At(0, -58)
             );
 
-    /// <summary>The time to the next daily reset, under the wheel; at the reset the wheel's badge comes back.</summary>
+    /// <summary>The time to the next daily reset, where the wheel's caption is; at the reset the badge comes back.</summary>
     static SceneObject WheelCountdown(LHTUIMain_ver1 home) =>
-        Kit.Picture("Countdown", "Kit/pill_dark", 156, 46)
-            .At(0, -104)
+        Kit.Picture("Countdown", "Kit/pill_dark", 150, 44)
+            .At(0, -58)
             .Holding(
-                Kit.Text("Time", "", 30, 140, Color.White)
+                Kit.Text("Time", "", 30, 136, Color.White)
                     .With(
                         new JJJUIDailyMissionTimer_ver1
                         {
