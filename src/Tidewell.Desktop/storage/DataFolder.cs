@@ -68,6 +68,21 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>A small file's text; nothing when it is missing or cannot be read.</summary>
+    public string? ReadText(string fileName)
+    {
+        try
+        {
+            var file = new FileInfo(PathOf(fileName));
+            return file is { Exists: true, Length: <= kLongestFileBytes } ? File.ReadAllText(file.FullName) : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Warn($"{fileName} could not be read: {failure.Message}");
+            return null;
+        }
+    }
+
     public void Write(string fileName, byte[] contents)
     {
         try

@@ -15,6 +15,7 @@ sealed class MainWindow : Xna.Game
     const int kIconPixels = 128;
 
     readonly GameDefinition m_game;
+    readonly DataFolder m_data;
     readonly Rasteriser m_rasteriser;
     readonly AudioDevice m_audio;
     readonly DesktopHost m_host;
@@ -25,13 +26,17 @@ sealed class MainWindow : Xna.Game
     readonly MemorySettler m_settler = new();
     QuadRenderer? m_renderer;
 
+    /// <summary>Where the window was left last time, brought onto a display; nothing for a first start or a tool's size.</summary>
+    readonly WindowPlace? m_restored;
+    readonly bool m_keepsPlace;
+
     /// <summary>Drawn while the window is being made, and set at the first frame after it is ready.</summary>
     Task<Picture>? m_icon;
     World? m_world;
     bool? m_keepsScreenAwake;
 
     /// <param name="assets">What the game reads instead of the shipped files, for our tools; the art is always shipped.</param>
-    /// <param name="size">The back buffer's size instead of one that fits the display.</param>
+    /// <param name="size">The back buffer's size instead of the one kept from last time or one that fits the display; such a window's place is not kept.</param>
     public MainWindow(
         GameDefinition game,
         DesktopSettings settings,
@@ -42,6 +47,7 @@ sealed class MainWindow : Xna.Game
     {
         var assetFolder = Path.Combine(AppContext.BaseDirectory, "assets");
         m_game = game;
+        m_data = data;
         m_rasteriser = new Rasteriser(assetFolder, data.Warn);
         m_rasteriser.WarmUp();
         m_icon = Task.Run(() => m_rasteriser.Draw(Sprite.Named("icon"), kIconPixels, kIconPixels));
@@ -50,12 +56,20 @@ sealed class MainWindow : Xna.Game
         m_input = new InputWatcher(m_host);
         m_stopSignals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
 
+        m_keepsPlace = size == null;
+        if (m_keepsPlace)
+            m_restored = WindowPlace.Restore(
+                data.ReadText(WindowPlace.FileName),
+                Sdl.UsableDisplays(),
+                kLeastWidth,
+                kLeastHeight
+            );
         var room = Sdl.UsableDisplaySize() * kShareOfDisplay;
         var height = Math.Min(room.Y, room.X / kWidthToHeight);
         _ = new Xna.GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = size?.Width ?? (int)MathF.Round(height * kWidthToHeight),
-            PreferredBackBufferHeight = size?.Height ?? (int)height,
+            PreferredBackBufferWidth = size?.Width ?? m_restored?.Width ?? (int)MathF.Round(height * kWidthToHeight),
+            PreferredBackBufferHeight = size?.Height ?? m_restored?.Height ?? (int)height,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
@@ -80,6 +94,8 @@ sealed class MainWindow : Xna.Game
     {
         base.Initialize();
         Sdl.SetMinimumSize(Window.Handle, kLeastWidth, kLeastHeight);
+        if (m_restored is { } place)
+            Sdl.SetWindowPosition(Window.Handle, place.X, place.Y);
         m_renderer = new QuadRenderer(GraphicsDevice, m_rasteriser);
         m_host.ScreenSize = BackBufferSize;
         m_world = new World(m_host, m_game);
@@ -113,7 +129,22 @@ sealed class MainWindow : Xna.Game
         m_settler.AfterFrame(m_renderer.MadePictures);
     }
 
-    protected override void EndRun() => m_world?.Dispose();
+    protected override void EndRun()
+    {
+        KeepPlace();
+        m_world?.Dispose();
+    }
+
+    /// <summary>Writes where the window is and how big, for the next start; a minimised window keeps the last.</summary>
+    void KeepPlace()
+    {
+        if (!m_keepsPlace || m_input.IsMinimised)
+            return;
+        var (x, y) = Sdl.WindowPosition(Window.Handle);
+        var size = BackBufferSize;
+        var place = new WindowPlace(x, y, (int)size.X, (int)size.Y);
+        m_data.Write(WindowPlace.FileName, System.Text.Encoding.UTF8.GetBytes(place + "\n"));
+    }
 
     protected override void Dispose(bool disposing)
     {

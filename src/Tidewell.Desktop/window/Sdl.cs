@@ -49,6 +49,28 @@ public static unsafe partial class Sdl
         return SDL_GetDisplayUsableBounds(0, bounds) == 0 ? new Vector2(bounds[2], bounds[3]) : new Vector2(1366, 768);
     }
 
+    /// <summary>Each display's part that windows may use, the main display first.</summary>
+    internal static List<WindowPlace> UsableDisplays()
+    {
+        var bounds = stackalloc int[4];
+        List<WindowPlace> displays = [];
+        for (var display = 0; display < SDL_GetNumVideoDisplays(); display++)
+        {
+            if (SDL_GetDisplayUsableBounds(display, bounds) == 0 && bounds[2] > 0 && bounds[3] > 0)
+                displays.Add(new WindowPlace(bounds[0], bounds[1], bounds[2], bounds[3]));
+        }
+        return displays;
+    }
+
+    internal static (int X, int Y) WindowPosition(nint window)
+    {
+        SDL_GetWindowPosition(window, out var x, out var y);
+        return (x, y);
+    }
+
+    [LibraryImport(kLibrary, EntryPoint = "SDL_SetWindowPosition")]
+    internal static partial void SetWindowPosition(nint window, int x, int y);
+
     internal static float DotsPerInch() =>
         SDL_GetDisplayDPI(0, out var diagonal, 0, 0) == 0 && diagonal > 0 ? diagonal : kUsualDotsPerInch;
 
@@ -95,6 +117,12 @@ public static unsafe partial class Sdl
 
     [LibraryImport(kLibrary)]
     private static partial int SDL_GetDisplayUsableBounds(int display, int* bounds);
+
+    [LibraryImport(kLibrary)]
+    private static partial int SDL_GetNumVideoDisplays();
+
+    [LibraryImport(kLibrary)]
+    private static partial void SDL_GetWindowPosition(nint window, out int x, out int y);
 
     [LibraryImport(kLibrary)]
     private static partial int SDL_GetDisplayDPI(int display, out float diagonal, nint horizontal, nint vertical);

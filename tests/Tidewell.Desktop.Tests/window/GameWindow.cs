@@ -131,6 +131,34 @@ sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Moves the window as a player dragging its title would, and waits until it is there.</summary>
+    public void Move(int left, int top)
+    {
+        m_display.Run(
+            "xdotool",
+            "windowmove",
+            m_id,
+            left.ToString(CultureInfo.InvariantCulture),
+            top.ToString(CultureInfo.InvariantCulture)
+        );
+        WaitForPlace(left, top, Width, Height, kLongestExit);
+    }
+
+    /// <summary>Waits until the window has this place and size; false when it still has another after the time.</summary>
+    public bool WaitForPlace(int left, int top, int width, int height, TimeSpan limit)
+    {
+        var deadline = Stopwatch.StartNew();
+        for (var geometry = Geometry(m_display, m_id); ; geometry = Geometry(m_display, m_id))
+        {
+            (Left, Top, Width, Height) = (geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+            if ((Left, Top, Width, Height) == (left, top, width, height))
+                return true;
+            if (deadline.Elapsed > limit)
+                return false;
+            Thread.Sleep(100);
+        }
+    }
+
     /// <summary>
     /// A real press and release of a key, such as "Escape". Without a window manager the keyboard follows the pointer,
     /// so the pointer is put into the window first.

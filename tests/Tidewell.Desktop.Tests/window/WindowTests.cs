@@ -112,6 +112,36 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain(kSecret, log + window.Output);
     }
 
+    [WindowFact]
+    public void The_window_opens_again_where_it_was_left_and_as_big_but_never_off_the_display()
+    {
+        var start = DesktopProgram.StartInfo(m_data.Path, m_display.Name);
+        using (var first = GameWindow.Open(m_display, start, kLongestStart))
+        {
+            first.Resize(kResizedWidth, kResizedHeight);
+            first.Move(130, 40);
+            Assert.Equal(0, first.Close());
+        }
+
+        using (var again = GameWindow.Open(m_display, start, kLongestStart))
+        {
+            Assert.True(
+                again.WaitForPlace(130, 40, kResizedWidth, kResizedHeight, kPopupSettle),
+                $"The window opened at {again.Left}, {again.Top}, {again.Width} x {again.Height}."
+            );
+            Assert.Equal(0, again.Close());
+        }
+
+        // Kept on a larger display that is no longer there, say, or written over by hand.
+        File.WriteAllText(m_data[WindowPlace.FileName], "3000 2000 480 2400");
+        using var moved = GameWindow.Open(m_display, start, kLongestStart);
+        // The display is 1366 x 768.
+        Assert.True(
+            moved.WaitForPlace(1366 - 480, 0, 480, 768, kPopupSettle),
+            $"The window opened at {moved.Left}, {moved.Top}, {moved.Width} x {moved.Height}."
+        );
+    }
+
     void PlayUntilCleared(GameWindow window, ScreenMap map)
     {
         var reader = new BoardReader(map);
