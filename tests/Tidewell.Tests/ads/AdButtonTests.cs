@@ -131,6 +131,27 @@ public class AdButtonTests
     }
 
     [Fact]
+    public void A_heart_that_the_clock_brings_while_the_video_plays_leaves_the_video_nothing_to_announce()
+    {
+        using var game = GameSession.Start(prepare: host => AdNetworks.Set(host, mediation: true, direct: true));
+        game.WaitUntil(() => StageFlow.CanWatchAdvertisement, "an advertisement");
+        Player.life = 4;
+        UI.Open(kNoHeartLeft);
+        game.Host.Run(1);
+
+        game.Click("UINoHeartLeft/Panel/Video");
+        game.Host.Run(1.1f);
+        Assert.True(AdScreen.IsCoveringScreen);
+        game.Host.Now += TimeSpan.FromSeconds(AQKUserManager_ver1.kHeartRefillSeconds);
+        game.Host.Run(kWatched);
+        AdScreen.Current?.Close();
+        game.Host.Run(1);
+
+        Assert.Equal(5, Player.life);
+        Assert.Null(Scene.Find<WXGUIRewardItemPopup_ver1>());
+    }
+
+    [Fact]
     public void The_hearts_popup_video_greys_out_when_the_clock_fills_the_hearts_while_it_is_open()
     {
         using var game = GameSession.Start(prepare: host => AdNetworks.Set(host, mediation: true, direct: true));

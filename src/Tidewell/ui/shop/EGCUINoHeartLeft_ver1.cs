@@ -67,11 +67,14 @@ public sealed class EGCUINoHeartLeft_ver1 : GoldBarPopup
         PlayButtonSound();
         CBEADManager_ver1.Instance.ShowRewardBasedVideoAd(() =>
         {
+            // The clock may have filled the hearts while the video played; then there is no heart to announce.
+            var paid = HeartsShort;
             Player.OnSendReward(new() { Life = 1 });
-            UI.OpenRewardItemPopup(
-                KJESpriteManager_ver1.Instance.Life,
-                WXGUIRewardItemPopup_ver1.Received(RewardNames.Of(RewardType.kLife, kHeartRewardId), 1)
-            );
+            if (paid)
+                UI.OpenRewardItemPopup(
+                    KJESpriteManager_ver1.Instance.Life,
+                    WXGUIRewardItemPopup_ver1.Received(RewardNames.Of(RewardType.kLife, kHeartRewardId), 1)
+                );
             OnRefreshLifeValue();
         });
     }
