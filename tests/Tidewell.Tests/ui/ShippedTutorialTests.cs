@@ -28,16 +28,35 @@ public class ShippedTutorialTests
             && (EndType)row.GetInt("EndType") == EndType.kAnyTouch
         );
 
+    /// <summary>The steps whose English text asks the player to tap or pick something, with their stages.</summary>
+    public static TheoryData<int, int> StepsAskingForATap()
+    {
+        var (table, texts) = (Shipped("GuideTutorialData"), Shipped("Localize.en"));
+        var steps = new TheoryData<int, int>();
+        foreach (var id in table.Keys)
+        {
+            var row = table.GetDict(id);
+            if (kAsksForATap.IsMatch(texts.GetString(row.GetString("DescriptionID"))))
+                steps.Add(row.GetInt("StageNum"), int.Parse(id));
+        }
+        return steps;
+    }
+
+    static readonly System.Text.RegularExpressions.Regex kAsksForATap = new(@"\b(Tap|Try it|Pick)\b");
+
     static TheoryData<int> StagesWith(Func<PList, bool> wanted)
     {
-        var table = new PList(
+        var table = Shipped("GuideTutorialData");
+        return [.. table.Keys.Select(table.GetDict).Where(wanted).Select(row => row.GetInt("StageNum")).Distinct()];
+    }
+
+    static PList Shipped(string table) =>
+        new(
             System.Xml.XmlReader.Create(
-                Path.Combine(Repository.Assets, "GameConfig", "GuideTutorialData.plist"),
+                Path.Combine(Repository.Assets, "GameConfig", $"{table}.plist"),
                 PList.ReaderSettings
             )
         );
-        return [.. table.Keys.Select(table.GetDict).Where(wanted).Select(row => row.GetInt("StageNum")).Distinct()];
-    }
 
     [Theory]
     [InlineData("en")]
@@ -100,6 +119,78 @@ public class ShippedTutorialTests
         Assert.Empty(Overlay.Child("OverUI").Children);
     }
 
+    [Theory]
+    [MemberData(nameof(StepsAskingForATap))]
+    public void A_step_that_asks_for_a_tap_lights_its_target_and_plays_the_tap_that_ends_it(int stage, int id)
+    {
+        using var game = AtFrontier(stage);
+        foreach (var item in Enum.GetValues<IngameItemType>()[1..9])
+            TWGameDataManager.Instance.AddUserItem(item, 3);
+        var asked = Rows[id];
+        var check = Rows
+            .Values.Single(first =>
+                first.CheckType != CheckType.kInvaild && first.StageNum == stage && Steps(first).Contains(asked)
+            )
+            .CheckType;
+
+        game.Click("StartButton");
+        if (check == CheckType.kGameStart)
+        {
+            Walk(game, stage, CheckType.kAfterStagePopup);
+            game.Click("PlayButton");
+        }
+        Walk(game, stage, check, until: asked);
+        var text = Tables.StringLocalize.GetString(asked.DescriptionID!);
+        game.WaitUntil(() => ShowsStep(text), $"the step that says \"{text}\"", 10);
+        game.Host.Run(0.5f);
+
+        Func<bool> played;
+        switch (asked.ObjectType)
+        {
+            case ObjectType.kBlock or ObjectType.kBlocks:
+                var pointed = PointedTile(asked);
+                Assert.True(
+                    pointed.m_linkedGameObject!.Layer == UMFTutorialMananger_ver1.KtutorialLayerNumber,
+                    $"\"{text}\" does not light cell {asked.BlockArrowPosition}"
+                );
+                var moves = GameSession.Controller.RemainMoves;
+                game.Tap(pointed.m_row, pointed.m_column);
+                played = () => GameSession.Controller.RemainMoves == moves - 1;
+                break;
+            case ObjectType.kUI:
+                var toggle = Overlay
+                    .Child("OverUI")
+                    .Tree(activeOnly: true)
+                    .Select(part => part.Get<Toggle>())
+                    .First(toggle => toggle is { IsOn: false, Interactable: true })!;
+                game.Host.Click(GameSession.CentreOf(toggle.Owner));
+                played = () => toggle.IsOn;
+                break;
+            default:
+                Assert.Fail($"\"{text}\" asks for a tap but lights nothing");
+                return;
+        }
+        game.WaitUntil(() => !ShowsStep(text), $"the tap to end \"{text}\"", 5);
+        game.WaitUntil(played, $"the tap on \"{text}\" to be played", 10);
+    }
+
+    static IEnumerable<TutorialData> Steps(TutorialData first)
+    {
+        for (TutorialData? row = first; row != null; row = Rows.GetValueOrDefault(row.NextTutorialID))
+            yield return row;
+    }
+
+    static bool ShowsStep(string text) =>
+        Tutorials.IsShowingTutorial
+        && Overlay.Child("TextPanel").IsActiveInScene
+        && Scene.Find(kTextPath)?.Require<Label>().Text == text;
+
+    static Tile PointedTile(TutorialData row)
+    {
+        var board = GameSession.Controller.m_tileBoard;
+        return board.GetTileAt(row.BlockArrowPosition / board.Columns, row.BlockArrowPosition % board.Columns)!;
+    }
+
     static GameSession AtFrontier(int stage)
     {
         var game = GameSession.Start();
@@ -113,11 +204,11 @@ public class ShippedTutorialTests
     /// Goes through the steps of a check point as a player would: a tap where it points, or on its text, or on the
     /// lifted element.
     /// </summary>
-    static void Walk(GameSession game, int stage, CheckType check, bool onLifted = false)
+    static void Walk(GameSession game, int stage, CheckType check, bool onLifted = false, TutorialData? until = null)
     {
         for (
             var row = Rows.Values.FirstOrDefault(row => row.StageNum == stage && row.CheckType == check);
-            row != null;
+            row != null && row != until;
             row = Rows.GetValueOrDefault(row.NextTutorialID)
         )
         {
@@ -131,11 +222,7 @@ public class ShippedTutorialTests
             switch (row.ObjectType)
             {
                 case ObjectType.kBlock or ObjectType.kBlocks:
-                    var board = GameSession.Controller.m_tileBoard;
-                    var pointed = board.GetTileAt(
-                        row.BlockArrowPosition / board.Columns,
-                        row.BlockArrowPosition % board.Columns
-                    )!;
+                    var pointed = PointedTile(row);
                     Assert.Equal(UMFTutorialMananger_ver1.KtutorialLayerNumber, pointed.m_linkedGameObject!.Layer);
                     game.Tap(pointed.m_row, pointed.m_column);
                     break;
