@@ -144,6 +144,40 @@ public class TutorialTests
         Assert.Equal(hammers - 1, TWGameDataManager.Instance.GetItemCount(IngameItemType.hammer));
     }
 
+    [Fact]
+    public void A_lifted_booster_and_its_pointer_follow_the_layout_when_the_window_changes_shape()
+    {
+        using var game = Play.Home(
+            kBoard,
+            Rows(new Step(1, 11, CheckType.kGameStart, ObjectType.kUI, "ItemToggle0", Pointer: ArrowDirection.kDown))
+        );
+        TWGameDataManager.Instance.MaxPlayAbleStage = 10;
+        TWGameDataManager.Instance.AddUserItem(IngameItemType.hammer, 3);
+        game.Click("StartButton");
+        game.Click("PlayButton");
+        game.WaitUntil(() => Tutorials.IsShowingTutorial, "the step");
+        game.Host.Run(0.5f);
+
+        game.Host.ScreenSize = new(1280, 720);
+        game.Host.Run(0.5f);
+        var booster = Scene.Find("ItemToggle0")!;
+        var lifted = booster.Rect.Transformed(booster.LocalToWorld);
+        var pointer = Scene.Find("Finger")!.Position;
+        game.Host.Click(lifted.Centre);
+        game.WaitUntil(() => !Tutorials.IsShowingTutorial, "the end of the step", 5);
+        game.Host.Run(0.5f);
+
+        // Where the layout puts the booster once it is back in its place.
+        var placed = booster.Rect.Transformed(booster.LocalToWorld);
+        Assert.Equal(placed.Centre.X, lifted.Centre.X, 0.5f);
+        Assert.Equal(placed.Centre.Y, lifted.Centre.Y, 0.5f);
+        Assert.Equal(placed.Size.X, lifted.Size.X, 0.5f);
+        // The pointer stands just above the booster and points down at it.
+        Assert.InRange(pointer.X, placed.Min.X, placed.Max.X);
+        Assert.InRange(pointer.Y, placed.Centre.Y, placed.Max.Y + placed.Height);
+        Assert.Equal(GameState.UseItem, Controller.m_gameState);
+    }
+
     [Theory]
     [InlineData(PlayType.kNormal, RepeatType.kOnce, true, false)]
     [InlineData(PlayType.kNormal, RepeatType.kAlways, true, true)]

@@ -12,12 +12,18 @@ public sealed partial class UMFTutorialMananger_ver1
     IEnumerator TutorialStep(TutorialData row)
     {
         var elapsed = 0f;
+        var screen = App.ScreenSize;
         m_isShowingTutorial = true;
         // The release that opened this step is not the one that ends it.
         while (true)
         {
             yield return null;
             elapsed += Time.Delta;
+            if (App.ScreenSize != screen)
+            {
+                screen = App.ScreenSize;
+                yield return FollowTheLayout(row);
+            }
             if (m_skipTutorial || (row.EndType == EndType.kWaitTime && elapsed >= kWaitTimeSeconds))
                 break;
             if (Pointer.WasReleased && EndsStep(row))
