@@ -75,7 +75,12 @@ public class ShippedDataTests
     {
         using var game = Managers.Start();
         var stages = NormalStages.ToDictionary(stage => stage.Number);
-        var rows = Tutorials.Where(row => row.ObjectType is ObjectType.kBlock or ObjectType.kBlocks).ToList();
+        // A follow-up step lights the board as the step before it left it, which the walk through the lessons checks.
+        var rows = Tutorials
+            .Where(row =>
+                row.ObjectType is ObjectType.kBlock or ObjectType.kBlocks && row.CheckType != CheckType.kInvaild
+            )
+            .ToList();
         Assert.NotEmpty(rows);
         foreach (var row in rows)
         {
@@ -314,12 +319,17 @@ public class ShippedDataTests
     /// <summary>The cells that a tap on this one takes on the drawn board: its group, or the specials it touches.</summary>
     static HashSet<int> Joined(StageSpec stage, int first, bool specials)
     {
+        var kind = (TileKind)stage.TileKindPreset![first];
         bool Joins(int cell) =>
-            specials
-                ? Tile.IsItem((TileKind)stage.TileKindPreset![cell])
-                : (TileKind)stage.TileKindPreset![cell] == TileKind.normal
-                    && stage.TileColorPreset![cell] == stage.TileColorPreset[first]
-                    && (stage.TileWrapperPreset?[cell] ?? 0) == 0;
+            specials ? Tile.IsItem((TileKind)stage.TileKindPreset![cell])
+            // Merge objects join their equals of the same count.
+            : kind == TileKind.MergeObject
+                ? (TileKind)stage.TileKindPreset![cell] == kind
+                    && stage.TileCountPreset![cell] == stage.TileCountPreset[first]
+                    && (stage.TileWrapperPreset?[cell] ?? 0) == 0
+            : (TileKind)stage.TileKindPreset![cell] == TileKind.normal
+                && stage.TileColorPreset![cell] == stage.TileColorPreset[first]
+                && (stage.TileWrapperPreset?[cell] ?? 0) == 0;
 
         HashSet<int> found = [first];
         Queue<int> next = new([first]);

@@ -55,16 +55,37 @@ public sealed class PlayLayoutTests
         Assert.Equal(moves - 1, GameSession.Controller.RemainMoves);
     }
 
-    [Fact]
-    public void A_stage_that_still_teaches_keeps_its_board_where_the_lesson_s_texts_expect_it()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 1170)]
+    public void A_stage_that_teaches_grows_its_board_as_a_stage_that_does_not(float width, float height)
     {
-        using var game = GameSession.Start(prepare: host => host.ScreenSize = new(1280, 720));
+        var teaching = BoardOfTheFirstStage(new(width, height), taught: false);
+        var taught = BoardOfTheFirstStage(new(width, height), taught: true);
+
+        Assert.True(teaching.Cell > 1.1f * BoardSpace.kCellSize, $"a cell {teaching.Cell} wide");
+        Assert.Equal(taught, teaching);
+    }
+
+    /// <summary>How wide a cell of the first stage is drawn and where its board lies, with its lesson or without.</summary>
+    static (float Cell, Vector2 Place) BoardOfTheFirstStage(Vector2 size, bool taught)
+    {
+        using var game = GameSession.Start(prepare: host => host.ScreenSize = size);
+        TWGameDataManager.Instance.LastClearedStage = taught ? 1 : 0;
         game.Click("StartButton");
         game.Click("PlayButton");
-        game.WaitUntil(() => UMFTutorialMananger_ver1.Instance.IsShowingTutorial, "the first lesson");
-
-        Assert.Equal(BoardSpace.kCellSize, GameSession.CellInWorld(0, 1).X - GameSession.CellInWorld(0, 0).X, 0.01f);
-        Assert.Equal(Vector2.Zero, Scene.Find(MKYUIGame_ver1.kBoardPivotName)!.Position);
+        if (taught)
+            game.WaitUntil(() => StageFlow.AwaitsTap, "the stage");
+        else
+            game.WaitUntil(() => UMFTutorialMananger_ver1.Instance.IsShowingTutorial, "the first lesson");
+        Assert.Equal(
+            (1, !taught),
+            (PFEStageManager_ver1.Instance.CurrentStageNum, UMFTutorialMananger_ver1.Instance.IsShowingTutorial)
+        );
+        return (
+            GameSession.CellInWorld(0, 1).X - GameSession.CellInWorld(0, 0).X,
+            Scene.Find(MKYUIGame_ver1.kBoardPivotName)!.Position
+        );
     }
 
     static Rect WorldRect(SceneObject part)

@@ -28,16 +28,35 @@ public class ShippedTutorialTests
             && (EndType)row.GetInt("EndType") == EndType.kAnyTouch
         );
 
+    /// <summary>The steps whose English text asks the player to tap or pick something, with their stages.</summary>
+    public static TheoryData<int, int> StepsAskingForATap()
+    {
+        var (table, texts) = (Shipped("GuideTutorialData"), Shipped("Localize.en"));
+        var steps = new TheoryData<int, int>();
+        foreach (var id in table.Keys)
+        {
+            var row = table.GetDict(id);
+            if (kAsksForATap.IsMatch(texts.GetString(row.GetString("DescriptionID"))))
+                steps.Add(row.GetInt("StageNum"), int.Parse(id));
+        }
+        return steps;
+    }
+
+    static readonly System.Text.RegularExpressions.Regex kAsksForATap = new(@"\b(Tap|Try it|Pick)\b");
+
     static TheoryData<int> StagesWith(Func<PList, bool> wanted)
     {
-        var table = new PList(
+        var table = Shipped("GuideTutorialData");
+        return [.. table.Keys.Select(table.GetDict).Where(wanted).Select(row => row.GetInt("StageNum")).Distinct()];
+    }
+
+    static PList Shipped(string table) =>
+        new(
             System.Xml.XmlReader.Create(
-                Path.Combine(Repository.Assets, "GameConfig", "GuideTutorialData.plist"),
+                Path.Combine(Repository.Assets, "GameConfig", $"{table}.plist"),
                 PList.ReaderSettings
             )
         );
-        return [.. table.Keys.Select(table.GetDict).Where(wanted).Select(row => row.GetInt("StageNum")).Distinct()];
-    }
 
     [Theory]
     [InlineData("en")]
@@ -100,9 +119,157 @@ public class ShippedTutorialTests
         Assert.Empty(Overlay.Child("OverUI").Children);
     }
 
-    static GameSession AtFrontier(int stage)
+    [Theory]
+    [MemberData(nameof(StepsAskingForATap))]
+    public void A_step_that_asks_for_a_tap_lights_its_target_and_plays_the_tap_that_ends_it(int stage, int id)
     {
-        var game = GameSession.Start();
+        using var game = AtFrontier(stage);
+        foreach (var item in Enum.GetValues<IngameItemType>()[1..9])
+            TWGameDataManager.Instance.AddUserItem(item, 3);
+        var asked = Rows[id];
+        var check = Rows
+            .Values.Single(first =>
+                first.CheckType != CheckType.kInvaild && first.StageNum == stage && Steps(first).Contains(asked)
+            )
+            .CheckType;
+
+        game.Click("StartButton");
+        if (check == CheckType.kGameStart)
+        {
+            Walk(game, stage, CheckType.kAfterStagePopup);
+            game.Click("PlayButton");
+        }
+        Walk(game, stage, check, until: asked);
+        var text = Tables.StringLocalize.GetString(asked.DescriptionID!);
+        game.WaitUntil(() => ShowsStep(text), $"the step that says \"{text}\"", 10);
+        game.Host.Run(0.5f);
+
+        Func<bool> played;
+        switch (asked.ObjectType)
+        {
+            case ObjectType.kBlock or ObjectType.kBlocks:
+                var pointed = PointedTile(asked);
+                Assert.True(
+                    pointed.m_linkedGameObject!.Layer == UMFTutorialMananger_ver1.KtutorialLayerNumber,
+                    $"\"{text}\" does not light cell {asked.BlockArrowPosition}"
+                );
+                var moves = GameSession.Controller.RemainMoves;
+                game.Tap(pointed.m_row, pointed.m_column);
+                played = () => GameSession.Controller.RemainMoves == moves - 1;
+                break;
+            case ObjectType.kUI:
+                var toggle = Overlay
+                    .Child("OverUI")
+                    .Tree(activeOnly: true)
+                    .Select(part => part.Get<Toggle>())
+                    .First(toggle => toggle is { IsOn: false, Interactable: true })!;
+                game.Host.Click(GameSession.CentreOf(toggle.Owner));
+                played = () => toggle.IsOn;
+                break;
+            default:
+                Assert.Fail($"\"{text}\" asks for a tap but lights nothing");
+                return;
+        }
+        game.WaitUntil(() => !ShowsStep(text), $"the tap to end \"{text}\"", 5);
+        game.WaitUntil(played, $"the tap on \"{text}\" to be played", 10);
+    }
+
+    /// <summary>The stages with a step that lights something.</summary>
+    public static TheoryData<int> StagesLightingATarget() =>
+        StagesWith(row => (ObjectType)row.GetInt("ObjectType") != ObjectType.kInvaild);
+
+    [Theory]
+    [MemberData(nameof(StagesLightingATarget))]
+    public void A_lesson_text_stays_on_screen_and_off_what_its_step_lights_in_a_tall_and_a_wide_window(int stage)
+    {
+        foreach (var size in (Vector2[])[new(750, 1334), new(1280, 720)])
+        {
+            using var game = AtFrontier(stage, size);
+            foreach (var item in Enum.GetValues<IngameItemType>()[1..9])
+                TWGameDataManager.Instance.AddUserItem(item, 3);
+
+            game.Click("StartButton");
+            Walk(game, stage, CheckType.kAfterStagePopup, atEachStep: row => AssertTextKeepsClear(row, size));
+            game.Click("PlayButton");
+            Walk(game, stage, CheckType.kGameStart, atEachStep: row => AssertTextKeepsClear(row, size));
+        }
+    }
+
+    [Fact]
+    public void A_lesson_text_keeps_off_its_lit_tiles_when_the_window_changes_shape_during_the_step()
+    {
+        const int kStage = 2;
+        using var game = AtFrontier(kStage);
+        game.Click("StartButton");
+        game.Click("PlayButton");
+        var row = Rows.Values.Single(row => row.StageNum == kStage && row.CheckType == CheckType.kGameStart);
+        game.WaitUntil(() => ShowsStep(Tables.StringLocalize.GetString(row.DescriptionID!)), "the first step", 10);
+        game.Host.Run(0.5f);
+        AssertTextKeepsClear(row, game.Host.ScreenSize);
+
+        foreach (var size in (Vector2[])[new(1280, 720), new(540, 1170), new(750, 1334)])
+        {
+            game.Host.ScreenSize = size;
+            game.Host.Run(0.5f);
+            AssertTextKeepsClear(row, size);
+        }
+    }
+
+    /// <summary>The speech bubble and the otter beside it lie in view and cover nothing that the step lights.</summary>
+    static void AssertTextKeepsClear(TutorialData row, Vector2 size)
+    {
+        var text = Tables.StringLocalize.GetString(row.DescriptionID!);
+        var panel = Union(["TextPanel/PanelBack", "TextPanel/Otter"], part => WorldRect(Overlay.Child(part)));
+        var view = Camera.Main!.View;
+        Assert.True(view.Intersect(panel) == panel, $"\"{text}\" at {size}: {panel} leaves the view {view}");
+        var lit = row.ObjectType switch
+        {
+            ObjectType.kBlock or ObjectType.kBlocks => GameSession
+                .Controller.m_tileBoard.m_tiles.OfType<Tile>()
+                .Where(tile => tile.m_linkedGameObject!.Layer == UMFTutorialMananger_ver1.KtutorialLayerNumber)
+                .Select(tile => CellRect(tile.m_row, tile.m_column)),
+            ObjectType.kInvaild => [],
+            _ => Overlay
+                .Child("OverUI")
+                .Children.SelectMany(lifted => lifted.Tree(activeOnly: true))
+                .Where(part => part.Size is { X: > 0, Y: > 0 })
+                .Select(WorldRect),
+        };
+        foreach (var covered in lit.Where(panel.Overlaps))
+            Assert.Fail($"\"{text}\" at {size}: {panel} covers {covered}, which its step lights");
+    }
+
+    static Rect CellRect(int row, int column)
+    {
+        var (centre, next) = (GameSession.CellInWorld(row, column), GameSession.CellInWorld(row, column + 1));
+        return Rect.Around(centre, new Vector2(Math.Abs(next.X - centre.X)));
+    }
+
+    static Rect WorldRect(SceneObject part) => part.Rect.Transformed(part.LocalToWorld);
+
+    static Rect Union(IEnumerable<string> parts, Func<string, Rect> rect) =>
+        parts.Select(rect).Aggregate((a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+
+    static IEnumerable<TutorialData> Steps(TutorialData first)
+    {
+        for (TutorialData? row = first; row != null; row = Rows.GetValueOrDefault(row.NextTutorialID))
+            yield return row;
+    }
+
+    static bool ShowsStep(string text) =>
+        Tutorials.IsShowingTutorial
+        && Overlay.Child("TextPanel").IsActiveInScene
+        && Scene.Find(kTextPath)?.Require<Label>().Text == text;
+
+    static Tile PointedTile(TutorialData row)
+    {
+        var board = GameSession.Controller.m_tileBoard;
+        return board.GetTileAt(row.BlockArrowPosition / board.Columns, row.BlockArrowPosition % board.Columns)!;
+    }
+
+    static GameSession AtFrontier(int stage, Vector2? size = null)
+    {
+        var game = GameSession.Start(prepare: host => host.ScreenSize = size ?? host.ScreenSize);
         var player = TWGameDataManager.Instance;
         (player.LastClearedStage, player.MaxPlayAbleStage) = (stage - 1, stage);
         player.LastPlayedChapter = (stage - 1) / PFEStageManager_ver1.kStagesPerChapter + 1;
@@ -113,11 +280,18 @@ public class ShippedTutorialTests
     /// Goes through the steps of a check point as a player would: a tap where it points, or on its text, or on the
     /// lifted element.
     /// </summary>
-    static void Walk(GameSession game, int stage, CheckType check, bool onLifted = false)
+    static void Walk(
+        GameSession game,
+        int stage,
+        CheckType check,
+        bool onLifted = false,
+        TutorialData? until = null,
+        Action<TutorialData>? atEachStep = null
+    )
     {
         for (
             var row = Rows.Values.FirstOrDefault(row => row.StageNum == stage && row.CheckType == check);
-            row != null;
+            row != null && row != until;
             row = Rows.GetValueOrDefault(row.NextTutorialID)
         )
         {
@@ -128,14 +302,11 @@ public class ShippedTutorialTests
                 10
             );
             game.Host.Run(0.5f);
+            atEachStep?.Invoke(row);
             switch (row.ObjectType)
             {
                 case ObjectType.kBlock or ObjectType.kBlocks:
-                    var board = GameSession.Controller.m_tileBoard;
-                    var pointed = board.GetTileAt(
-                        row.BlockArrowPosition / board.Columns,
-                        row.BlockArrowPosition % board.Columns
-                    )!;
+                    var pointed = PointedTile(row);
                     Assert.Equal(UMFTutorialMananger_ver1.KtutorialLayerNumber, pointed.m_linkedGameObject!.Layer);
                     game.Tap(pointed.m_row, pointed.m_column);
                     break;

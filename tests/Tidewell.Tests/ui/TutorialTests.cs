@@ -50,6 +50,41 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_step_on_the_tiles_a_move_brings_waits_for_them_to_land_and_plays_the_tap_on_them()
+    {
+        using var game = AtStart(
+            "goals: green 10\ntiles:\nG B Y\nY G B\nP P G",
+            new Step(1, 11, CheckType.kGameStart, ObjectType.kBlocks, "6,7", Next: 12, Pointer: ArrowDirection.kBlock),
+            new Step(
+                1,
+                12,
+                CheckType.kInvaild,
+                ObjectType.kBlock,
+                "7",
+                Pointer: ArrowDirection.kBlock,
+                At: 7,
+                Text: "tutorial.goals",
+                Ends: EndType.kObjectClick
+            )
+        );
+        var moves = Controller.RemainMoves;
+        game.Tap(row: 2, column: 0);
+        game.WaitUntil(
+            () =>
+                Scene.Find("TextPanel/PanelBack/BgGroup/Text")?.Require<Label>().Text
+                    is "Collect these goals before your moves run out.",
+            "the second step"
+        );
+        game.Host.Step();
+
+        // The green that fell into the lit cell and its neighbour are cleared.
+        game.Tap(row: 2, column: 1);
+        game.WaitUntil(() => !Tutorials.IsShowingTutorial, "the end of the tutorial", 5);
+        game.WaitUntil(() => StageFlow.AwaitsTap, "the second move", 5);
+        Assert.Equal((moves - 2, 8), (Controller.RemainMoves, StageFlow.Goals.Values.Single()));
+    }
+
+    [Fact]
     public void A_scene_object_is_lifted_to_the_tutorial_s_layer_with_all_below_it_and_put_back()
     {
         using var game = AtStart(kBoard, new Step(1, 11, CheckType.kGameStart, ObjectType.kGameObject, "Frame"));
@@ -107,6 +142,40 @@ public class TutorialTests
         game.Tap(row: 0, column: 0);
         game.WaitUntil(() => StageFlow.AwaitsTap, "the hammer", 10);
         Assert.Equal(hammers - 1, TWGameDataManager.Instance.GetItemCount(IngameItemType.hammer));
+    }
+
+    [Fact]
+    public void A_lifted_booster_and_its_pointer_follow_the_layout_when_the_window_changes_shape()
+    {
+        using var game = Play.Home(
+            kBoard,
+            Rows(new Step(1, 11, CheckType.kGameStart, ObjectType.kUI, "ItemToggle0", Pointer: ArrowDirection.kDown))
+        );
+        TWGameDataManager.Instance.MaxPlayAbleStage = 10;
+        TWGameDataManager.Instance.AddUserItem(IngameItemType.hammer, 3);
+        game.Click("StartButton");
+        game.Click("PlayButton");
+        game.WaitUntil(() => Tutorials.IsShowingTutorial, "the step");
+        game.Host.Run(0.5f);
+
+        game.Host.ScreenSize = new(1280, 720);
+        game.Host.Run(0.5f);
+        var booster = Scene.Find("ItemToggle0")!;
+        var lifted = booster.Rect.Transformed(booster.LocalToWorld);
+        var pointer = Scene.Find("Finger")!.Position;
+        game.Host.Click(lifted.Centre);
+        game.WaitUntil(() => !Tutorials.IsShowingTutorial, "the end of the step", 5);
+        game.Host.Run(0.5f);
+
+        // Where the layout puts the booster once it is back in its place.
+        var placed = booster.Rect.Transformed(booster.LocalToWorld);
+        Assert.Equal(placed.Centre.X, lifted.Centre.X, 0.5f);
+        Assert.Equal(placed.Centre.Y, lifted.Centre.Y, 0.5f);
+        Assert.Equal(placed.Size.X, lifted.Size.X, 0.5f);
+        // The pointer stands just above the booster and points down at it.
+        Assert.InRange(pointer.X, placed.Min.X, placed.Max.X);
+        Assert.InRange(pointer.Y, placed.Centre.Y, placed.Max.Y + placed.Height);
+        Assert.Equal(GameState.UseItem, Controller.m_gameState);
     }
 
     [Theory]
@@ -226,6 +295,7 @@ public class TutorialTests
         ArrowDirection Pointer = ArrowDirection.kInvaild,
         RepeatType Repeat = RepeatType.kAlways,
         float Pause = 0,
+        int At = 0,
         string Text = "tutorial.tap",
         EndType? Ends = null
     )
@@ -237,7 +307,7 @@ public class TutorialTests
                 <key>{Id}</key><dict>
                 <key>StageNum</key><integer>{Stage}</integer><key>CheckType</key><integer>{(int)Check}</integer>
                 <key>ObjectType</key><integer>{(int)Target}</integer><key>OverObjectName</key><string>{Over}</string>
-                <key>BlockArrowPosition</key><integer>0</integer><key>NextTutorialID</key><integer>{Next}</integer>
+                <key>BlockArrowPosition</key><integer>{At}</integer><key>NextTutorialID</key><integer>{Next}</integer>
                 <key>EndType</key><integer>{(int)End}</integer><key>AnimationPrefabName</key><string></string>
                 <key>ArrowDirection</key><integer>{(int)Pointer}</integer><key>ArrowSpriteID</key><integer>2</integer>
                 <key>TextPanelPos</key><integer>300</integer><key>CharacterSpriteType</key><integer>0</integer>

@@ -115,11 +115,7 @@ public sealed class PlayLayout : Component
             )
         );
         if (wideScale >= kLeastGain)
-        {
-            // A lesson's texts are placed for the board as a reference screen draws it.
-            var lesson = MayTeach();
-            FitSideways(board, boardSize, lesson ? 1 : wideScale, width, height, toWorld, centred: lesson);
-        }
+            FitSideways(board, boardSize, wideScale, width, height, toWorld);
         else
             FitUpright(board, boardSize, height / toWorld, toWorld);
     }
@@ -136,9 +132,7 @@ public sealed class PlayLayout : Component
         m_colors.LocalScale = Vector2.One;
 
         var room = new Vector2(Kit.kScreenWidth - 2 * kEdge, kUprightRoom + 2 * rise - 2 * kEdge) * toWorld;
-        var scale = MayTeach()
-            ? 1
-            : Math.Clamp(Math.Min(room.X / boardSize.X, room.Y / boardSize.Y), 1, kLargestUprightScale);
+        var scale = Math.Clamp(Math.Min(room.X / boardSize.X, room.Y / boardSize.Y), 1, kLargestUprightScale);
         (board.LocalPosition, board.LocalScale) = (Vector2.Zero, new Vector2(scale));
         FitEffects(scale);
 
@@ -156,12 +150,11 @@ public sealed class PlayLayout : Component
         float boardScale,
         float width,
         float height,
-        float toWorld,
-        bool centred
+        float toWorld
     )
     {
         var boardSize = unscaledBoard * boardScale;
-        var boardCentre = centred ? Vector2.Zero : new Vector2(0, kBannerRoom / 2);
+        var boardCentre = new Vector2(0, kBannerRoom / 2);
         (board.LocalPosition, board.LocalScale) = (boardCentre, new Vector2(boardScale));
         FitEffects(boardScale);
 
@@ -215,10 +208,6 @@ public sealed class PlayLayout : Component
             (group.LocalPosition, group.LocalScale) = (at, new Vector2(scale));
         m_movesArrival.LocalScale = new Vector2(scale);
     }
-
-    static bool MayTeach() =>
-        PFEStageManager_ver1.Instance is { CurrentStageType: PlayType.kNormal } stages
-        && UMFTutorialMananger_ver1.Instance?.MayTeachOn(stages.CurrentStageNum) == true;
 
     /// <summary>Effects on the board keep to its size.</summary>
     static void FitEffects(float scale)

@@ -3,7 +3,7 @@ using Tutorial;
 using TWCore.Logic;
 
 /// <summary>The tutorial's overlay: the darkness, the lifted interface elements, the text panel and the pointers.</summary>
-public sealed class LNIUITutorial_ver1 : WDBUIBase_ver1
+public sealed partial class LNIUITutorial_ver1 : WDBUIBase_ver1
 {
     const float kFadeSeconds = 0.2f;
     const int kArrowSprite = 1;
@@ -65,8 +65,10 @@ public sealed class LNIUITutorial_ver1 : WDBUIBase_ver1
             m_TextPanel.SetActive(false);
             return;
         }
-        m_TextPanel.At(0, row.TextPanelPos + UI.ResoultionMargin / 2).SetActive(true);
+        m_panelPlace = row.TextPanelPos;
+        m_TextPanel.SetActive(true);
         m_textDescription.Text = Say(row.DescriptionID ?? "");
+        PlaceTextPanel();
     }
 
     public void SetArrow(Vector2 position, ArrowDirection direction, int spriteId)

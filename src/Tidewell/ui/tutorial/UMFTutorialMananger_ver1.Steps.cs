@@ -12,12 +12,18 @@ public sealed partial class UMFTutorialMananger_ver1
     IEnumerator TutorialStep(TutorialData row)
     {
         var elapsed = 0f;
+        var screen = App.ScreenSize;
         m_isShowingTutorial = true;
         // The release that opened this step is not the one that ends it.
         while (true)
         {
             yield return null;
             elapsed += Time.Delta;
+            if (App.ScreenSize != screen)
+            {
+                screen = App.ScreenSize;
+                yield return FollowTheLayout(row);
+            }
             if (m_skipTutorial || (row.EndType == EndType.kWaitTime && elapsed >= kWaitTimeSeconds))
                 break;
             if (Pointer.WasReleased && EndsStep(row))
@@ -45,6 +51,9 @@ public sealed partial class UMFTutorialMananger_ver1
                 yield return RestoreTarget(row);
                 yield return Yielders.WaitForSeconds(row.DisableTouchTime);
             }
+            // A step on the board lights the tiles where the last move has left them, and its tap must be played.
+            while (next.ObjectType is ObjectType.kBlock or ObjectType.kBlocks && IsTurnRunning())
+                yield return null;
             Overlay?.Close();
             m_currentTutorialData = next;
             ShowTutorial();
@@ -77,6 +86,11 @@ public sealed partial class UMFTutorialMananger_ver1
         }
         return row.ObjectType == ObjectType.kUI && IsUnderPointer(m_currentGameObject);
     }
+
+    static bool IsTurnRunning() =>
+        BBAGameManager_ver1.Exists
+        && BBAGameManager_ver1.Instance
+            is { Inputable: false, m_gameState: not (GameState.Clear or GameState.GameOver) };
 
     static bool IsLifted(SceneObject shown) => shown.Layer == KtutorialLayerNumber;
 

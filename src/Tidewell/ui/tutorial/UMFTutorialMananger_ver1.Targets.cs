@@ -105,6 +105,26 @@ public sealed partial class UMFTutorialMananger_ver1
     static Vector2 SpriteSize(SceneObject shown) =>
         shown.Renderer is SpriteRenderer { Sprite: { } sprite } renderer ? sprite.Size * renderer.Zoom : Vector2.Zero;
 
+    /// <summary>
+    /// After the window changes shape, a lifted element goes home for a frame to be placed by its layout, and the
+    /// pointer is placed again at the target's new place.
+    /// </summary>
+    IEnumerator FollowTheLayout(TutorialData row)
+    {
+        var element = row.ObjectType is ObjectType.kUI or ObjectType.kSceneChangeEventUI ? m_currentGameObject : null;
+        var lifter = element?.Parent;
+        if (element != null && lifter != m_currentUITransformParent)
+        {
+            element.SetParent(m_currentUITransformParent, keepWorldPosition: true);
+            element.SiblingIndex = m_currentUISiblingIndex;
+        }
+        yield return null;
+        if (element != null && lifter != null && element.Parent != lifter)
+            element.SetParent(lifter, keepWorldPosition: true);
+        if (Overlay is { } overlay && HasLiftedTarget(row) && row.ArrowDirection != ArrowDirection.kInvaild)
+            PointAtTarget(row, overlay);
+    }
+
     IEnumerator RestoreTarget(TutorialData row)
     {
         switch (row.ObjectType)

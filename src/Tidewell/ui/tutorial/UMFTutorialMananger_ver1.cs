@@ -57,20 +57,6 @@ public sealed partial class UMFTutorialMananger_ver1 : TMonoSingleton<UMFTutoria
         TutorialCamera?.SetActive(false);
     }
 
-    /// <summary>
-    /// Might this normal stage still show a lesson? Its texts are placed for the board as a reference screen draws it.
-    /// The play screen asks every frame, so this allocates nothing.
-    /// </summary>
-    public bool MayTeachOn(int stageNum)
-    {
-        foreach (var row in m_stageTutorialPack.Values)
-        {
-            if (row.StageNum == stageNum && (row.RepeatType != RepeatType.kNone || Player.LastClearedStage < stageNum))
-                return true;
-        }
-        return false;
-    }
-
     /// <summary>Is a step due at this check point? Remembers it for <see cref="ShowTutorial"/>.</summary>
     public bool CheckTutorial(int stageNum, CheckType checkType)
     {
@@ -135,6 +121,10 @@ public sealed partial class UMFTutorialMananger_ver1 : TMonoSingleton<UMFTutoria
             if (hasTarget && row.ArrowDirection != ArrowDirection.kInvaild)
                 PointAtTarget(row, overlay);
         }
+        if (row.ObjectType is ObjectType.kBlock or ObjectType.kBlocks)
+            overlay.KeepClearOf(null, m_currentBlockList);
+        else
+            overlay.KeepClearOf(row.ObjectType == ObjectType.kInvaild ? null : m_currentGameObject, []);
         // A step that waits for a click on a target that is not there could never end.
         if (!hasTarget)
             m_skipTutorial = true;
