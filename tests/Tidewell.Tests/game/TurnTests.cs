@@ -137,4 +137,27 @@ public sealed class TurnTests
         Assert.Equal((3, 3, 7), (flown.Count, hud.GoalSlots[0].Collected, hud.GoalSlots[0].Remaining));
         Assert.Equal(7, StageFlow.Goals.GetAt(0).Value);
     }
+
+    // A time bomb counts for no plain goal, so it must not fly to one either: the count would drop short of the tiles.
+    [Fact]
+    public void A_time_bomb_in_a_group_neither_flies_to_the_plain_goal_of_its_colour_nor_counts_for_it()
+    {
+        using var game = Play.Stage("goals: green 10\ntiles:\nG G Gti O\nB Y O P\nY B P O");
+        var hud = (MKYUIGame_ver1)WUPUIManager_ver1.Instance.GetUI(TW_GAME_UIType.kGame)!;
+        var greens = Board.FindTiles(tile => tile.m_colorInfo == TileColorInfo.Green);
+        HashSet<Tile> flown = [];
+        game.Tap(0, 0);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Host.Step();
+            flown.UnionWith(greens.Where(tile => tile.IsFlying));
+        }
+
+        Assert.Equal(3, greens.Count);
+        Assert.Equal(BoardModel.Cells(greens.Take(2)), BoardModel.Cells(flown.OrderBy(tile => tile.m_column)));
+        Assert.Equal(
+            (8, 2, 8),
+            (StageFlow.Goals.GetAt(0).Value, hud.GoalSlots[0].Collected, hud.GoalSlots[0].Remaining)
+        );
+    }
 }

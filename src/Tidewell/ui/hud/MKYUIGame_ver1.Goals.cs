@@ -36,11 +36,11 @@ public sealed partial class MKYUIGame_ver1
     public Vector2 GetGoalImagePosition(TileKind kind, TileColorInfo color) =>
         FindGoal(kind, color) ?? GetGoalCenterPosition();
 
-    /// <summary>A colour changer or time bomb without a goal of its own flies to the plain goal of its colour.</summary>
+    /// <summary>A colour changer without a goal of its own flies to the plain goal of its colour, which it counts for.</summary>
     public Vector2 GetGoalImagePosition(Tile tile) =>
         FindGoal(tile.m_kind, tile.m_colorInfo)
         ?? (
-            tile.m_kind is TileKind.normal_colorchanger or TileKind.normal_timebomb
+            tile.m_kind == TileKind.normal_colorchanger
                 ? GetGoalImagePosition(TileKind.normal, tile.m_colorInfo)
                 : GetGoalCenterPosition()
         );
