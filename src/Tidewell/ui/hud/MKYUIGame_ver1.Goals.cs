@@ -58,13 +58,14 @@ public sealed partial class MKYUIGame_ver1
     {
         for (var i = 0; i < GoalCount; i++)
         {
-            if (target == GetGoalImagePosition(i) || target == GetGoalCenterPosition())
-                m_goalSlots[i].Await(flight);
+            var reachesIt = target == GetGoalImagePosition(i);
+            if (reachesIt || target == GetGoalCenterPosition())
+                m_goalSlots[i].Await(flight, reachesIt);
         }
     }
 
     // A slot counts what it collected as the flights to it land. Whatever none of them brought is caught up
-    // with after the turn.
+    // with after the turn. Only a slot that a flight reached shakes, and not for the first of its goal.
     protected override void OnLateUpdate()
     {
         var turnIsOver = Controller.Inputable || Controller.m_gameState == GameState.GameOver || UI.IsPopupOpened();
@@ -72,7 +73,8 @@ public sealed partial class MKYUIGame_ver1
         {
             var slot = m_goalSlots[i];
             var remaining = m_clearConditionDictionary.GetAt(i).Value;
-            if (slot.Follow(remaining))
+            var hadCollected = slot.Collected != 0;
+            if (slot.Follow(remaining) && hadCollected)
             {
                 slot.Shake();
                 Sound.PlayFX(SoundType.TW_GAMEGoalCollect);
