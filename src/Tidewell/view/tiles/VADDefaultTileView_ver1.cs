@@ -20,7 +20,6 @@ public sealed partial class VADDefaultTileView_ver1 : RSPTileView_ver1
     Countdown m_hiding;
     Countdown m_delayedSprite;
     Tile? tileInfoForDelayedSetSprite;
-    Material? m_boardMask;
 
     static MTGTileSpriteManager_ver1 Sprites => MTGTileSpriteManager_ver1.Instance;
 
@@ -43,6 +42,7 @@ public sealed partial class VADDefaultTileView_ver1 : RSPTileView_ver1
         ShowBaseRenderer();
         SetColor(Color.White);
         ResetFall();
+        Unmask();
         m_animator.Play(AnimatorHash.Idle);
     }
 
@@ -94,15 +94,13 @@ public sealed partial class VADDefaultTileView_ver1 : RSPTileView_ver1
 
     public override void SetSortingLayer(string sortingLayerName)
     {
-        // The mask that hides tiles above the board would also hide one on its way to the goal panel.
-        m_boardMask = m_baseSpriteRenderer.Material ?? m_boardMask;
+        // A tile hit as it comes in leaves the board whole on its way to the goal panel.
+        if (sortingLayerName == SortingLayers.FlyingTile)
+            Unmask();
         foreach (
             var renderer in (ReadOnlySpan<Renderer>)[m_baseSpriteRenderer, m_overlaySpriteRenderer, m_countdownText]
         )
-            (renderer.SortingLayer, renderer.Material) = (
-                sortingLayerName,
-                sortingLayerName == SortingLayers.FlyingTile ? null : m_boardMask
-            );
+            renderer.SortingLayer = sortingLayerName;
     }
 
     public override void TurnOnEffect() => m_trailParticle.Inactive().SetActive(true);
