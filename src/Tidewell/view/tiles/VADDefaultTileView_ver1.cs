@@ -29,8 +29,7 @@ public sealed partial class VADDefaultTileView_ver1 : RSPTileView_ver1
     public override void Initialize(TileKind kind, TileColorInfo color, int row, int column)
     {
         base.Initialize(kind, color, row, column);
-        m_baseSpriteRenderer.SortingOrder = 2 * (column + row * BoardSpace.Stage.Column);
-        m_overlaySpriteRenderer.SortingOrder = m_countdownText.SortingOrder = m_baseSpriteRenderer.SortingOrder + 1;
+        Sort();
     }
 
     /// <summary>Leaves nothing of the tile that the object showed before.</summary>
@@ -101,6 +100,7 @@ public sealed partial class VADDefaultTileView_ver1 : RSPTileView_ver1
             var renderer in (ReadOnlySpan<Renderer>)[m_baseSpriteRenderer, m_overlaySpriteRenderer, m_countdownText]
         )
             renderer.SortingLayer = sortingLayerName;
+        Sort();
     }
 
     public override void TurnOnEffect() => m_trailParticle.Inactive().SetActive(true);
