@@ -58,6 +58,8 @@ public sealed partial class BBAGameManager_ver1
             queued++;
             spawned.Add(tile);
             view.SetSortingLayer("Backend");
+            // The tiles queued above a pipe at the top of its column are still outside the board.
+            view.EnterFromAbove();
             view.SetStartPosition(CellPosition(pipe).Y);
             view.SetDestinationPosition();
             view.FindNextPortal(pipe.m_row, pipe.m_column, cell.row, cell.column, line);

@@ -15,7 +15,7 @@ public class GoalTests
     }
 
     [Theory]
-    [InlineData("green 5", "G Gcg Gti", "B Gwa Gfl")]
+    [InlineData("green 5", "G Gcg", "B Gwa Gfl Gti")]
     [InlineData("any crate 1, any wanderer 1, missile 1, cube 1", "Bcr Pwa | Y@", "cr P *")]
     [InlineData("any chest 1, nest 1, sandcastle 1", "sc", "Bch")]
     public void Only_tiles_that_a_goal_wants_fly_to_it(string goals, string needed, string others)

@@ -137,4 +137,61 @@ public sealed class TurnTests
         Assert.Equal((3, 3, 7), (flown.Count, hud.GoalSlots[0].Collected, hud.GoalSlots[0].Remaining));
         Assert.Equal(7, StageFlow.Goals.GetAt(0).Value);
     }
+
+    // A time bomb counts for no plain goal, so it must not fly to one either: the count would drop short of the tiles.
+    [Fact]
+    public void A_time_bomb_in_a_group_neither_flies_to_the_plain_goal_of_its_colour_nor_counts_for_it()
+    {
+        using var game = Play.Stage("goals: green 10\ntiles:\nG G Gti O\nB Y O P\nY B P O");
+        var hud = (MKYUIGame_ver1)WUPUIManager_ver1.Instance.GetUI(TW_GAME_UIType.kGame)!;
+        var greens = Board.FindTiles(tile => tile.m_colorInfo == TileColorInfo.Green);
+        HashSet<Tile> flown = [];
+        game.Tap(0, 0);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Host.Step();
+            flown.UnionWith(greens.Where(tile => tile.IsFlying));
+        }
+
+        Assert.Equal(3, greens.Count);
+        Assert.Equal(BoardModel.Cells(greens.Take(2)), BoardModel.Cells(flown.OrderBy(tile => tile.m_column)));
+        Assert.Equal(
+            (8, 2, 8),
+            (StageFlow.Goals.GetAt(0).Value, hud.GoalSlots[0].Collected, hud.GoalSlots[0].Remaining)
+        );
+    }
+
+    // The first collection of a goal sets its count quietly; a later one shakes and chimes its own slot alone.
+    [Fact]
+    public void Only_a_slot_that_a_flight_reaches_after_its_first_collection_shakes_and_chimes()
+    {
+        using var game = Play.Stage("goals: pink 10, blue 10\ntiles:\nP P Y O\nG B Y G\nO G P P");
+        var hud = (MKYUIGame_ver1)WUPUIManager_ver1.Instance.GetUI(TW_GAME_UIType.kGame)!;
+        var icons = hud.GoalSlots.ToArray().Select(slot => slot.Back.Child("Item").Require<Animator>()).ToArray();
+        var sounds = game.Host.AudioChannels[1].Played;
+        (bool Pink, bool Blue, int Chimes) Watch(Action act)
+        {
+            sounds.Clear();
+            act();
+            var (pink, blue) = (false, false);
+            for (var frame = 0; frame < 120; frame++)
+            {
+                game.Host.Step();
+                pink |= icons[0].CurrentState()?.Name == "Shake";
+                blue |= icons[1].CurrentState()?.Name == "Shake";
+            }
+            return (pink, blue, sounds.Count(clip => clip.File.EndsWith("/tw_game_goal_collect.ogg")));
+        }
+
+        Assert.Equal((false, false, 0), Watch(() => game.Tap(0, 0)));
+        Assert.Equal((2, 0), (hud.GoalSlots[0].Collected, hud.GoalSlots[1].Collected));
+        Assert.Equal((true, false, 1), Watch(() => game.Tap(2, 2)));
+        Assert.Equal(4, hud.GoalSlots[0].Collected);
+
+        // What goes to the panel as a whole reaches no slot of its own.
+        var centre = hud.GetGoalCenterPosition();
+        var trail = SceneObject.Create("Trail");
+        Assert.Equal((false, false, 0), Watch(() => hud.Await(centre, Tweens.Move(trail, centre, 0.3f))));
+        Assert.Equal((4, 0), (hud.GoalSlots[0].Collected, hud.GoalSlots[1].Collected));
+    }
 }

@@ -58,4 +58,59 @@ public sealed class BoardMotionTests
         game.Host.Step();
         Assert.Equal([false, false, false], Pressed());
     }
+
+    // The board's mask is a rectangle a column, from its first cell down: a tile that crossed open water beside a
+    // shorter column under it would be cut there.
+    [Fact]
+    public void A_shuffle_across_open_water_shows_every_tile_whole_all_the_way()
+    {
+        using var game = Play.Stage("~ B G Y ~\nB Y P O B\nY P O B G\n~ O B Y Y");
+        var controller = GameSession.Controller;
+        var before = controller.m_tileBoard.m_tiles.ToArray();
+        TWGameDataManager.Instance.AddUserItem(IngameItemType.mirrorBall, 1);
+        MKYUIGame_ver1.Boosters.Single(known => known.Item == IngameItemType.mirrorBall).Select(controller);
+        game.Tap(1, 1);
+
+        var frames = 0;
+        for (; frames < 240 && !(controller.m_inputable && frames > 60); frames++)
+        {
+            game.Host.Step();
+            Assert.DoesNotContain(controller.m_tileBoard.m_tiles.OfType<Tile>(), tile => IsCut(tile));
+        }
+        Assert.NotEqual(before, controller.m_tileBoard.m_tiles);
+        Assert.InRange(frames * HeadlessHost.FrameSeconds, 1.5f, 4);
+    }
+
+    // Only what comes in from above the board is hidden until it is inside: the tiles that fall stay whole.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_tile_is_cut_to_the_board_until_it_lands_and_a_falling_one_never(bool portals)
+    {
+        using var game = Play.Stage(Boards.Portals("~ ~ B G Y\n~ Y Y O B\nP O B G O", portals));
+        var board = GameSession.Controller.m_tileBoard;
+        var before = board.m_tiles.OfType<Tile>().ToHashSet();
+        HashSet<Tile> cut = [];
+        game.Tap(1, 1);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Host.Step();
+            var shown = board.m_tiles.OfType<Tile>().ToList();
+            Assert.DoesNotContain(shown, tile => before.Contains(tile) && IsCut(tile));
+            cut.UnionWith(shown.Where(IsCut));
+        }
+
+        game.AssertSettled();
+        Assert.Equal(
+            BoardModel.Cells(board.m_tiles.OfType<Tile>().Where(tile => !before.Contains(tile))),
+            BoardModel.Cells(cut.OrderBy(tile => tile.m_row * board.Columns + tile.m_column))
+        );
+        Assert.Equal(2, cut.Count);
+        Assert.DoesNotContain(board.m_tiles.OfType<Tile>(), IsCut);
+    }
+
+    /// <summary>Whether any part of the tile's picture is drawn only where the board's mask lets it.</summary>
+    static bool IsCut(Tile tile) =>
+        tile.m_linkedGameObject!.GetAllInChildren<Renderer>()
+            .Any(renderer => renderer.Material is { Comparison: not StencilComparison.Always });
 }

@@ -94,8 +94,8 @@ public sealed class ClearConditionChecker
         var (kind, color) = (tile.m_kind, tile.m_colorInfo);
         if (color != kNoColor && kind != GiftBoxItem && HasAnyColorGoal(kind) && Remaining(kind, kAnyColor) > 0)
             return true;
-        bool standsInForPlain =
-            kind is normal_colorchanger or normal_timebomb && !Goals.ContainsKey(ClearCondition.GetKey(kind, color));
+        // A changer counts for the plain goal of its colour as well; a time bomb never does.
+        bool standsInForPlain = kind == normal_colorchanger && !Goals.ContainsKey(ClearCondition.GetKey(kind, color));
         return Remaining(standsInForPlain ? normal : kind, color) != 0;
     }
 

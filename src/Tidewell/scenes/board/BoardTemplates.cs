@@ -81,9 +81,11 @@ public static class BoardTemplates
             flash
         );
         var (animator, body) = (new Animator { Controller = TileAnimations.Block }, new Body { IsKinematic = true });
+        var unmasked = new RRVSkipMasking_ver1();
         var view = new VADDefaultTileView_ver1
         {
             m_animator = animator,
+            m_unmasked = unmasked,
             m_rigidbody2D = body,
             m_look = look,
             m_baseSpriteRenderer = face,
@@ -95,7 +97,10 @@ public static class BoardTemplates
             m_colorChangerEffect = flash,
             m_trailParticle = trail,
         };
-        return new SceneObject("Tile").With(view, animator, body, CellCollider()).Holding(look, trail).Inactive();
+        return new SceneObject("Tile")
+            .With(view, animator, body, CellCollider(), unmasked)
+            .Holding(look, trail)
+            .Inactive();
     }
 
     static Template ChargingMaker(TileKind kind)

@@ -7,7 +7,7 @@ public sealed class GoalSlot(SceneObject back)
     readonly SceneObject m_tick = back.Child("Tick");
     readonly Label m_collectedText = back.Child<Label>("Text");
     readonly Label m_targetText = back.Child<Label>("goalNum");
-    readonly List<Tween> m_flights = [];
+    readonly List<(Tween Flight, bool Reaches)> m_flights = [];
 
     public SceneObject Back => back;
     public Sprite? Icon => m_icon.Require<Image>().Sprite;
@@ -33,23 +33,27 @@ public sealed class GoalSlot(SceneObject back)
         m_tick.SetActive(remaining == 0);
     }
 
-    /// <summary>Something is on its way to this slot: the count waits for it.</summary>
-    public void Await(Tween flight) => m_flights.Add(flight);
+    /// <summary>
+    /// Something is on its way, to this slot itself or to the panel as a whole, which may bring this goal too:
+    /// the count waits for it.
+    /// </summary>
+    public void Await(Tween flight, bool reachesIt) => m_flights.Add((flight, reachesIt));
 
-    public bool IsAwaiting => m_flights.Exists(flight => !flight.IsDone);
+    public bool IsAwaiting => m_flights.Exists(awaited => !awaited.Flight.IsDone);
 
     /// <summary>
     /// Moves the count towards the goal's by the share of the flights that landed since it was last asked,
-    /// and onto it with the last of them. True when any landed.
+    /// and onto it with the last of them. True when one that was aimed at this slot itself landed.
     /// </summary>
     public bool Follow(int remaining)
     {
         var awaited = m_flights.Count;
-        var landed = m_flights.RemoveAll(flight => flight.IsDone);
+        var reached = m_flights.Exists(landed => landed.Flight.IsDone && landed.Reaches);
+        var landed = m_flights.RemoveAll(landed => landed.Flight.IsDone);
         if (landed == 0)
             return false;
         ShowRemaining(Remaining - (Remaining - remaining) * landed / awaited);
-        return true;
+        return reached;
     }
 
     public void Shake() => m_icon.Require<Animator>().SetTrigger(kShake);

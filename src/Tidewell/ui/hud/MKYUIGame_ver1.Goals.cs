@@ -36,11 +36,11 @@ public sealed partial class MKYUIGame_ver1
     public Vector2 GetGoalImagePosition(TileKind kind, TileColorInfo color) =>
         FindGoal(kind, color) ?? GetGoalCenterPosition();
 
-    /// <summary>A colour changer or time bomb without a goal of its own flies to the plain goal of its colour.</summary>
+    /// <summary>A colour changer without a goal of its own flies to the plain goal of its colour, which it counts for.</summary>
     public Vector2 GetGoalImagePosition(Tile tile) =>
         FindGoal(tile.m_kind, tile.m_colorInfo)
         ?? (
-            tile.m_kind is TileKind.normal_colorchanger or TileKind.normal_timebomb
+            tile.m_kind == TileKind.normal_colorchanger
                 ? GetGoalImagePosition(TileKind.normal, tile.m_colorInfo)
                 : GetGoalCenterPosition()
         );
@@ -58,13 +58,14 @@ public sealed partial class MKYUIGame_ver1
     {
         for (var i = 0; i < GoalCount; i++)
         {
-            if (target == GetGoalImagePosition(i) || target == GetGoalCenterPosition())
-                m_goalSlots[i].Await(flight);
+            var reachesIt = target == GetGoalImagePosition(i);
+            if (reachesIt || target == GetGoalCenterPosition())
+                m_goalSlots[i].Await(flight, reachesIt);
         }
     }
 
     // A slot counts what it collected as the flights to it land. Whatever none of them brought is caught up
-    // with after the turn.
+    // with after the turn. Only a slot that a flight reached shakes, and not for the first of its goal.
     protected override void OnLateUpdate()
     {
         var turnIsOver = Controller.Inputable || Controller.m_gameState == GameState.GameOver || UI.IsPopupOpened();
@@ -72,7 +73,8 @@ public sealed partial class MKYUIGame_ver1
         {
             var slot = m_goalSlots[i];
             var remaining = m_clearConditionDictionary.GetAt(i).Value;
-            if (slot.Follow(remaining))
+            var hadCollected = slot.Collected != 0;
+            if (slot.Follow(remaining) && hadCollected)
             {
                 slot.Shake();
                 Sound.PlayFX(SoundType.TW_GAMEGoalCollect);

@@ -76,7 +76,7 @@ public sealed class PJPSpriteMask_ver1 : RBBSpriteMaskingComponent_ver1
 
     public override void doUpdateSprite(SceneObject t, StencilComparison comparison, int stencil)
     {
-        if (t.Get<RRVSkipMasking_ver1>() != null)
+        if (t.Get<RRVSkipMasking_ver1>() is { Enabled: true })
             return;
         if (t.Get<GXDSpriteMaskingPart_ver1>() != null)
         {

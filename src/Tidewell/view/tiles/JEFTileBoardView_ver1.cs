@@ -33,14 +33,7 @@ public sealed partial class JEFTileBoardView_ver1 : Component
     }
 
     /// <summary>A free ordinary tile object, still switched off.</summary>
-    public SceneObject Pop()
-    {
-        var known = m_defaultTiles.Children.Count;
-        var free = m_defaultTiles.FirstFree(m_tilePrefab);
-        if (m_defaultTiles.Children.Count > known)
-            PJPSpriteMask_ver1.updateFor(free);
-        return free;
-    }
+    public SceneObject Pop() => m_defaultTiles.FirstFree(m_tilePrefab);
 
     /// <summary>Gives a tile an object of the right sort, standing on its cell.</summary>
     public RSPTileView_ver1 Place(Tile tile)
@@ -100,6 +93,7 @@ public sealed partial class JEFTileBoardView_ver1 : Component
         foreach (var tile in spawnedTiles)
         {
             var view = Place(tile);
+            view.EnterFromAbove();
             if (
                 BBAGameManager_ver1.Instance.m_portalManager?.FindDropLine(tile.m_row, tile.m_column)
                 is not [var head, ..] line
@@ -126,6 +120,7 @@ public sealed partial class JEFTileBoardView_ver1 : Component
         {
             var view = ViewOf(tile);
             Tweens.Kill(view.Owner);
+            view.Unmask();
             if (view.Owner.LocalPosition != BoardSpace.Cell(tile))
                 Tweens.LocalMove(view.Owner, BoardSpace.Cell(tile), kShuffleFlightSeconds).Eased(Eases.InOutSine);
             view.Initialize(tile.m_kind, tile.m_colorInfo, tile.m_row, tile.m_column);
@@ -138,7 +133,10 @@ public sealed partial class JEFTileBoardView_ver1 : Component
     static void Slide(RSPTileView_ver1 view)
     {
         Tweens.Kill(view.Owner);
-        Tweens.LocalMove(view.Owner, BoardSpace.Cell(view.row, view.column), kSlideSeconds).Eased(kSlideEase);
+        Tweens
+            .LocalMove(view.Owner, BoardSpace.Cell(view.row, view.column), kSlideSeconds)
+            .Eased(kSlideEase)
+            .OnComplete(view.Landed);
         view.m_animator.Play(AnimatorHash.tiyong);
     }
 

@@ -7,6 +7,8 @@ public class RSPTileView_ver1 : Component
     public TileColorInfo colorinfo;
     public required Animator m_animator;
 
+    Action? m_landed;
+
     public virtual void Initialize(TileKind kind, TileColorInfo color, int row, int column) =>
         (this.kind, colorinfo, this.row, this.column) = (kind, color, row, column);
 
@@ -49,6 +51,17 @@ public class RSPTileView_ver1 : Component
     public virtual void HideSprite(float duration) { }
 
     public virtual void SetSpriteAfter(float delay, Tile targetTile) { }
+
+    /// <summary>Cuts the tile to the board's columns while it comes in from above them.</summary>
+    public virtual void EnterFromAbove() { }
+
+    /// <summary>The tile is inside the board: nothing of it is cut.</summary>
+    public virtual void Unmask() { }
+
+    public virtual bool IsMasked => false;
+
+    /// <summary>What a slide onto the tile's cell does at its end.</summary>
+    public Action Landed => m_landed ??= Unmask;
 
     public void ShowEffectOnTile(string effectName) =>
         OMPEffectManager_ver1.Instance.ShowEffect(Enum.Parse<EffectType>(effectName), Owner);

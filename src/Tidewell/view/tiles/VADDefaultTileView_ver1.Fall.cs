@@ -88,6 +88,8 @@ public sealed partial class VADDefaultTileView_ver1
         if (heightAbove >= -kPortalDepth || portals.FindLinkinPortal(entry) is not { } exit)
             return;
         FindNextPortal(exit.Row, exit.Column, row, column, null);
+        // It comes out above the exit, which may be the top of its column.
+        EnterFromAbove();
         m_lateUpdatePosition = BoardSpace.Cell(exit.Row, exit.Column) + new Vector2(0, kPortalExitHeight);
         m_animator.Play(AnimatorHash.OutFromPortal);
         m_isPortalAnimationPlayed = false;
@@ -98,6 +100,7 @@ public sealed partial class VADDefaultTileView_ver1
         if (startYPos != null)
             LeaveSpawner();
         ResetFall();
+        Unmask();
         m_lateUpdatePosition = m_destinationPostion;
         // A tile that was hit on its way down stays broken.
         if (m_animator.CurrentState()?.Name is not ("Destroy" or "Gone" or "Flying"))

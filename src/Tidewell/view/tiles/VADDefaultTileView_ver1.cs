@@ -20,7 +20,6 @@ public sealed partial class VADDefaultTileView_ver1 : RSPTileView_ver1
     Countdown m_hiding;
     Countdown m_delayedSprite;
     Tile? tileInfoForDelayedSetSprite;
-    Material? m_boardMask;
 
     static MTGTileSpriteManager_ver1 Sprites => MTGTileSpriteManager_ver1.Instance;
 
@@ -30,8 +29,7 @@ public sealed partial class VADDefaultTileView_ver1 : RSPTileView_ver1
     public override void Initialize(TileKind kind, TileColorInfo color, int row, int column)
     {
         base.Initialize(kind, color, row, column);
-        m_baseSpriteRenderer.SortingOrder = 2 * (column + row * BoardSpace.Stage.Column);
-        m_overlaySpriteRenderer.SortingOrder = m_countdownText.SortingOrder = m_baseSpriteRenderer.SortingOrder + 1;
+        Sort();
     }
 
     /// <summary>Leaves nothing of the tile that the object showed before.</summary>
@@ -43,6 +41,7 @@ public sealed partial class VADDefaultTileView_ver1 : RSPTileView_ver1
         ShowBaseRenderer();
         SetColor(Color.White);
         ResetFall();
+        Unmask();
         m_animator.Play(AnimatorHash.Idle);
     }
 
@@ -94,15 +93,14 @@ public sealed partial class VADDefaultTileView_ver1 : RSPTileView_ver1
 
     public override void SetSortingLayer(string sortingLayerName)
     {
-        // The mask that hides tiles above the board would also hide one on its way to the goal panel.
-        m_boardMask = m_baseSpriteRenderer.Material ?? m_boardMask;
+        // A tile hit as it comes in leaves the board whole on its way to the goal panel.
+        if (sortingLayerName == SortingLayers.FlyingTile)
+            Unmask();
         foreach (
             var renderer in (ReadOnlySpan<Renderer>)[m_baseSpriteRenderer, m_overlaySpriteRenderer, m_countdownText]
         )
-            (renderer.SortingLayer, renderer.Material) = (
-                sortingLayerName,
-                sortingLayerName == SortingLayers.FlyingTile ? null : m_boardMask
-            );
+            renderer.SortingLayer = sortingLayerName;
+        Sort();
     }
 
     public override void TurnOnEffect() => m_trailParticle.Inactive().SetActive(true);
