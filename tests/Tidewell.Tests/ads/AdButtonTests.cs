@@ -94,6 +94,33 @@ public class AdButtonTests
     }
 
     [Theory]
+    [InlineData(5, 5, false)]
+    [InlineData(4, 5, true)]
+    public void The_continue_s_heart_video_pays_one_heart_and_with_full_hearts_is_grey_and_shows_nothing(
+        int hearts,
+        int after,
+        bool shows
+    )
+    {
+        using var game = Playing();
+        game.WaitUntil(() => StageFlow.CanWatchAdvertisement, "an advertisement");
+        Player.life = hearts;
+        ((VCKUIAddMovePopUp_ver1)UI.Open(kAddMove)!).SetAddMovePopUp(0, () => { }, () => { });
+        game.Host.Run(1);
+        var ready = Scene.Find<VCKUIAddMovePopUp_ver1>()!.Owner.Child<Button>("HeartButton").Interactable;
+
+        game.Click("HeartButton");
+        game.Host.Run(1.1f);
+        var shown = AdScreen.IsCoveringScreen;
+        game.Host.Run(kWatched);
+        AdScreen.Current?.Close();
+        game.Host.Run(1);
+
+        Assert.Equal((shows, shows, after), (ready, shown, Player.life));
+        Assert.Equal(shows ? 1 : null, game.Host.Preferences.Load().GetValueOrDefault("sum_count_"));
+    }
+
+    [Theory]
     [InlineData(5, 5, "en", null)]
     [InlineData(4, 5, "en", "Heart x1 RECEIVED!")]
     [InlineData(4, 5, "zh-Hans", "爱心 x1 RECEIVED!")]

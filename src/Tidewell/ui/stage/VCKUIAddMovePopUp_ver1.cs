@@ -76,6 +76,9 @@ public sealed class VCKUIAddMovePopUp_ver1 : UEBUIPopupBase_ver1
 
     public void OnClickInfinityHeart()
     {
+        // Full hearts would take nothing from the video, so it is neither shown nor counted.
+        if (!HeartsShort)
+            return;
         var ads = CBEADManager_ver1.Instance;
         if (ads.isCanShowRewardBasedVideoAd())
             ads.ShowRewardBasedVideoAd(GiveHeart);
@@ -83,7 +86,10 @@ public sealed class VCKUIAddMovePopUp_ver1 : UEBUIPopupBase_ver1
             ads.ShowRewardInterstitial(GiveHeart);
     }
 
-    protected override void OnLateUpdate() => m_heartButton.Interactable = StageFlow.CanWatchAdvertisement;
+    protected override void OnLateUpdate() =>
+        m_heartButton.Interactable = HeartsShort && StageFlow.CanWatchAdvertisement;
+
+    static bool HeartsShort => Player.life < TWGameDataManager._Max_Client_Life_Count;
 
     static void GiveHeart() => Player.OnSendReward(new RewardResultInfo { Life = 1 });
 
