@@ -109,12 +109,7 @@ public class AdButtonTests
         game.Host.Run(1);
         var ready = Scene.Find<VCKUIAddMovePopUp_ver1>()!.Owner.Child<Button>("HeartButton").Interactable;
 
-        game.Click("HeartButton");
-        game.Host.Run(1.1f);
-        var shown = AdScreen.IsCoveringScreen;
-        game.Host.Run(kWatched);
-        AdScreen.Current?.Close();
-        game.Host.Run(1);
+        var shown = ClickAndWatchIfShown(game, "HeartButton");
 
         Assert.Equal((shows, shows, after), (ready, shown, Player.life));
         Assert.Equal(shows ? 1 : null, game.Host.Preferences.Load().GetValueOrDefault("sum_count_"));
@@ -141,12 +136,7 @@ public class AdButtonTests
         UI.Open(kNoHeartLeft);
         game.Host.Run(1);
 
-        game.Click("UINoHeartLeft/Panel/Video");
-        game.Host.Run(1.1f);
-        var shown = AdScreen.IsCoveringScreen;
-        game.Host.Run(kWatched);
-        AdScreen.Current?.Close();
-        game.Host.Run(1);
+        var shown = ClickAndWatchIfShown(game, "UINoHeartLeft/Panel/Video");
 
         Assert.Equal((announced != null, after), (shown, Player.life));
         Assert.Equal(announced, Scene.Find<WXGUIRewardItemPopup_ver1>()?.m_rewardItemText.Text);
@@ -193,6 +183,18 @@ public class AdButtonTests
 
         Assert.Equal(5, Player.life);
         Assert.False(popup.m_buttonAdHeart.Interactable);
+    }
+
+    /// <summary>Clicks a video button and, if an advertisement covers the screen, watches it to the end.</summary>
+    static bool ClickAndWatchIfShown(GameSession game, string button)
+    {
+        game.Click(button);
+        game.Host.Run(1.1f);
+        var shown = AdScreen.IsCoveringScreen;
+        game.Host.Run(kWatched);
+        AdScreen.Current?.Close();
+        game.Host.Run(1);
+        return shown;
     }
 
     static void Watch(GameSession game, string button)
