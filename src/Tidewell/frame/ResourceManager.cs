@@ -56,7 +56,7 @@ public sealed class ResourceManager : TMonoSingleton<ResourceManager>
         var record = Base64.IsValid(text)
             ? BinaryUtil<Dictionary<int, List<int>>>.Deserialize(Utility.Base64StringToBytes(text))
             : null;
-        m_resourceHashDataDict = record ?? [];
+        m_resourceHashDataDict = record is null ? [] : SavedValues.Mend(record);
         if (record is null)
             OnSaveLocalResource();
     }

@@ -45,7 +45,8 @@ public sealed class TOGUserAchievementManager_ver1 : TMonoSingleton<TOGUserAchie
     public void OnLoadAchieveProperty() =>
         InitUserAchievementData(PlayerPrefsSerializer.LoadAndMigrate<UserAchievementProperty>(m_kUserAchievementKey));
 
-    public void InitUserAchievementData(UserAchievementProperty? record) => m_record = record ?? new();
+    public void InitUserAchievementData(UserAchievementProperty? record) =>
+        m_record = record is null ? new() : SavedValues.Mend(record);
 
     public void SaveAchievementData() => OnSaveAchievementProperty(m_record);
 
