@@ -56,8 +56,8 @@ public sealed class ResourceManager : TMonoSingleton<ResourceManager>
         var record = Base64.IsValid(text)
             ? BinaryUtil<Dictionary<int, List<int>>>.Deserialize(Utility.Base64StringToBytes(text))
             : null;
-        m_resourceHashDataDict = record is null ? [] : SavedValues.Mend(record);
-        if (record is null)
+        m_resourceHashDataDict = record ?? [];
+        if (record is null || SavedValues.Mend(record))
             OnSaveLocalResource();
     }
 

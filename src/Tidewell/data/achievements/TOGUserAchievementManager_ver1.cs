@@ -45,8 +45,13 @@ public sealed class TOGUserAchievementManager_ver1 : TMonoSingleton<TOGUserAchie
     public void OnLoadAchieveProperty() =>
         InitUserAchievementData(PlayerPrefsSerializer.LoadAndMigrate<UserAchievementProperty>(m_kUserAchievementKey));
 
-    public void InitUserAchievementData(UserAchievementProperty? record) =>
-        m_record = record is null ? new() : SavedValues.Mend(record);
+    public void InitUserAchievementData(UserAchievementProperty? record)
+    {
+        m_record = record ?? new();
+        // Stored mended at once, or every start would find the same damage until the next count.
+        if (record is not null && SavedValues.Mend(record))
+            SaveAchievementData();
+    }
 
     public void SaveAchievementData() => OnSaveAchievementProperty(m_record);
 

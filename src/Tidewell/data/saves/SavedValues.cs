@@ -17,8 +17,8 @@ public static class SavedValues
 
     const int kMostStars = 3;
 
-    /// <summary>Mends the player record in place, given the campaign's size and the present moment.</summary>
-    public static UserProperty Mend(UserProperty record, int totalStages, int lastChapter, long now)
+    /// <summary>Mends the player record in place, given the campaign's size and the present moment; true when it did.</summary>
+    public static bool Mend(UserProperty record, int totalStages, int lastChapter, long now)
     {
         var mends = new ValueMends();
         record.Cash = mends.Within(nameof(record.Cash), record.Cash, 0, int.MaxValue);
@@ -88,11 +88,11 @@ public static class SavedValues
             kMostUnlimitedSeconds
         );
         mends.Report(AQKUserManager_ver1.m_kUserKeyStr);
-        return record;
+        return mends.Any;
     }
 
-    /// <summary>Mends the achievement record in place.</summary>
-    public static UserAchievementProperty Mend(UserAchievementProperty record)
+    /// <summary>Mends the achievement record in place; true when it did.</summary>
+    public static bool Mend(UserAchievementProperty record)
     {
         var mends = new ValueMends();
         record.GetThreeStarTimes = Count(mends, nameof(record.GetThreeStarTimes), record.GetThreeStarTimes);
@@ -109,11 +109,11 @@ public static class SavedValues
             record.clearedAchievementIDList
         );
         mends.Report(TOGUserAchievementManager_ver1.m_kUserAchievementKey);
-        return record;
+        return mends.Any;
     }
 
-    /// <summary>Mends the resource cache's record of the paths each scene used: known scenes, each path once.</summary>
-    public static Dictionary<int, List<int>> Mend(Dictionary<int, List<int>> record)
+    /// <summary>Mends the resource cache's record in place, to known scenes and each path once; true when it did.</summary>
+    public static bool Mend(Dictionary<int, List<int>> record)
     {
         var mends = new ValueMends();
         foreach (var (scene, used) in record.ToList())
@@ -124,7 +124,7 @@ public static class SavedValues
                 mends.Note("scenes");
         }
         mends.Report(Game.Library.ResourceManager.mkResourceHashKey);
-        return record;
+        return mends.Any;
     }
 
     /// <summary>
