@@ -37,7 +37,8 @@ public sealed partial class CBEADManager_ver1
     void CountLaunch()
     {
         var launches = LaunchCount();
-        Preferences.SetInt(kLaunchCountKey, launches + 1);
+        // The count stops at its most rather than turn negative.
+        Preferences.SetInt(kLaunchCountKey, launches == int.MaxValue ? launches : launches + 1);
         if (
             launches < kLaunchesAlwaysAttributed
             || _isInAlphaDateTime

@@ -150,7 +150,6 @@ public class SavedValueTests
         s_achievements[damage].Mended(mended);
 
         using var game = Managers.StartWith(new() { [kAchievementKey] = Managers.Stored(damaged) });
-        TOGUserAchievementManager_ver1.Instance.SaveAchievementData();
 
         Assert.Equal(Managers.Stored(mended), Preferences.GetString(kAchievementKey));
         Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(kAchievementKey));
@@ -161,7 +160,6 @@ public class SavedValueTests
     {
         var damaged = new Dictionary<int, List<int>> { [(int)SceneType.kHomeScreen] = [5, 6, 5], [7] = [1] };
         using var game = Managers.StartWith(new() { [ResourceManager.mkResourceHashKey] = Managers.Stored(damaged) });
-        ResourceManager.Instance.OnSaveLocalResource();
 
         var saved = BinaryUtil<Dictionary<int, List<int>>>.Deserialize(
             Convert.FromBase64String(Preferences.GetString(ResourceManager.mkResourceHashKey))
@@ -193,6 +191,17 @@ public class SavedValueTests
 
         Assert.Equal(mended, Preferences.GetInt(key, -99));
         Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains($"\"{key}\""));
+    }
+
+    [Fact]
+    public void The_launch_and_advertisement_counts_stop_at_their_most_and_load_again_without_a_warning()
+    {
+        using var game = Managers.StartWith(new() { ["lauch"] = int.MaxValue, ["sum_count_"] = int.MaxValue });
+        CBEADManager_ver1.Instance.OnSaveAdsCount();
+
+        using var again = game.Restart();
+        Assert.Equal((int.MaxValue, int.MaxValue), (Preferences.GetInt("lauch"), Preferences.GetInt("sum_count_")));
+        Assert.DoesNotContain(again.Logged, line => line.Level == LogLevel.Warning);
     }
 
     [Fact]
