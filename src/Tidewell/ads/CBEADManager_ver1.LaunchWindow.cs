@@ -52,13 +52,13 @@ public sealed partial class CBEADManager_ver1
         var first = Preferences.HasKey(kInstallTimeKey)
             ? ParseInstallTime(Preferences.GetString(kInstallTimeKey))
             : null;
-        if (first <= Time.LocalNow)
+        if (first <= Time.LocalNow + SavedValues.kLongestClockShift)
         {
             installDateTime = first.Value;
             return;
         }
         if (first is not null)
-            Log.Warning("The moment of the first start lies in the future, so it starts again from now.");
+            Log.Warning("The moment of the first start lies days ahead, so it starts again from now.");
         else if (Preferences.HasKey(kInstallTimeKey))
             Log.Warning("The moment of the first start could not be read, so it starts again from now.");
         installDateTime = Time.LocalNow;

@@ -250,7 +250,8 @@ public class SavedValueTests
         Player.OnSaveSetting();
         var saved = game.Preferences.Load();
 
-        using var again = game.Restart();
+        // West across time zones: the local clock goes back, and what was saved lies ahead of it.
+        using var again = game.Restart(TimeSpan.FromHours(-20));
         foreach (var key in keys)
             Assert.Equal((key, saved.GetValueOrDefault(key)), (key, game.Preferences.Load().GetValueOrDefault(key)));
         Assert.Equal(saved[kPlayerKey], Managers.Stored(Player.ToUserProperty()));

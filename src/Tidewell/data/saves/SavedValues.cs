@@ -15,6 +15,12 @@ public static class SavedValues
     /// </summary>
     public const long kMostUnlimitedSeconds = long.MaxValue / TimeSpan.TicksPerSecond / 2;
 
+    /// <summary>
+    /// How far a moment the game wrote may lie ahead of now: the local clock goes back by up to 26 hours when the
+    /// player crosses time zones. A moment further ahead is damage, and becomes now.
+    /// </summary>
+    public static readonly TimeSpan kLongestClockShift = TimeSpan.FromDays(2);
+
     const int kMostStars = 3;
 
     /// <summary>Mends the player record in place, given the campaign's size and the present moment; true when it did.</summary>

@@ -14,9 +14,15 @@ public sealed class ValueMends
     public long Within(string name, long value, long least, long most) =>
         Noted(name, value, Math.Clamp(value, least, most));
 
-    /// <summary>A tick count that is no date reads as "never"; a date later than now, as now.</summary>
+    /// <summary>A tick count that is no date reads as "never"; a date further ahead than a clock may go back, as now.</summary>
     public long Moment(string name, long ticks, long now) =>
-        Noted(name, ticks, ticks < 0 || ticks > DateTime.MaxValue.Ticks ? 0 : Math.Min(ticks, now));
+        Noted(
+            name,
+            ticks,
+            ticks < 0 || ticks > DateTime.MaxValue.Ticks ? 0
+                : ticks - now > SavedValues.kLongestClockShift.Ticks ? now
+                : ticks
+        );
 
     /// <summary>The entries that are kept, in order: each is kept when it is valid and its key is not taken yet.</summary>
     public List<T>? Kept<T, TKey>(string name, List<T>? entries, Func<T, bool> isValid, Func<T, TKey> key)
