@@ -153,6 +153,22 @@ public sealed partial class Fuzz
         PlayStage(game, frontier, random, mayTeach: true);
     }
 
+    /// <summary>
+    /// Ends the run as a crash would and starts again on what it saved: once mended, nothing the game wrote since may
+    /// need mending again.
+    /// </summary>
+    void StartsAgainUnmended(GameSession game, IPreferenceStore store)
+    {
+        Preferences.Save();
+        game.Host.World.Abandon();
+        var now = game.Host.Now;
+        using var again = GameSession.Start(seed, host => (host.Preferences, host.Now) = (store, now));
+        if (again.Host.Logged.Find(entry => entry.Level == LogLevel.Warning) is { Message: { } warning })
+            throw new FuzzFault($"what the game saved after mending is mended again: {warning}");
+        CheckPlayer();
+        CheckRanges();
+    }
+
     static void BackHome(GameSession game)
     {
         for (var press = 0; press < kMostBackPresses && !AtHome(); press++)

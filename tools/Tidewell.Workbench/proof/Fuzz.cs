@@ -174,6 +174,8 @@ public sealed partial class Fuzz(FuzzInputs inputs, int seed, bool values = fals
             var told =
                 game.Host.Logged.Any(entry => entry.Level == LogLevel.Warning)
                 || File.Exists(Path.Combine(folder, DataFolder.LogName));
+            if (input.Tours)
+                StartsAgainUnmended(game, store);
             return told ? FuzzOutcome.Recovered : FuzzOutcome.Loaded;
         }
     }
