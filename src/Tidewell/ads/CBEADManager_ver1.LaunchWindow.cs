@@ -15,24 +15,30 @@ public sealed partial class CBEADManager_ver1
 
     public void OnSynNetDateTime()
     {
-        if (Preferences.GetInt(kLaunchCountKey) == 0)
+        if (LaunchCount() == 0)
         {
             Preferences.SetInt(kLaunchWindowKey, IsInLaunchWindow(Time.LocalNow) ? kInLaunchWindow : 0);
             Preferences.SetInt(kLaunchCountKey, 1);
         }
-        _isInAlphaDateTime |= Preferences.GetInt(kLaunchWindowKey) == kInLaunchWindow;
+        _isInAlphaDateTime |=
+            SavedValues.ReadPreference(kLaunchWindowKey, 0, value => value == kInLaunchWindow ? value : 0)
+            == kInLaunchWindow;
     }
 
     /// <summary>Seconds since the first start; negative when the clock has been set back since.</summary>
     public double GetInstallTimeSeconds() => (Time.LocalNow - installDateTime).TotalSeconds;
+
+    // A stored count, even a damaged one, says the game has started before: it must not decide the window again.
+    static int LaunchCount() => SavedValues.ReadPreference(kLaunchCountKey, 0, launches => Math.Max(launches, 1));
 
     static bool IsInLaunchWindow(DateTime date) =>
         date is { Year: 2022 } and ({ Month: <= 6, Day: <= 30 } or { Month: 7, Day: <= 20 });
 
     void CountLaunch()
     {
-        var launches = Preferences.GetInt(kLaunchCountKey);
-        Preferences.SetInt(kLaunchCountKey, launches + 1);
+        var launches = LaunchCount();
+        // The count stops at its most rather than turn negative.
+        Preferences.SetInt(kLaunchCountKey, launches == int.MaxValue ? launches : launches + 1);
         if (
             launches < kLaunchesAlwaysAttributed
             || _isInAlphaDateTime
@@ -43,14 +49,17 @@ public sealed partial class CBEADManager_ver1
 
     void ReadInstallDateTime()
     {
-        if (
-            Preferences.HasKey(kInstallTimeKey) && ParseInstallTime(Preferences.GetString(kInstallTimeKey)) is { } first
-        )
+        var first = Preferences.HasKey(kInstallTimeKey)
+            ? ParseInstallTime(Preferences.GetString(kInstallTimeKey))
+            : null;
+        if (first <= Time.LocalNow + SavedValues.kLongestClockShift)
         {
-            installDateTime = first;
+            installDateTime = first.Value;
             return;
         }
-        if (Preferences.HasKey(kInstallTimeKey))
+        if (first is not null)
+            Log.Warning("The moment of the first start lies days ahead, so it starts again from now.");
+        else if (Preferences.HasKey(kInstallTimeKey))
             Log.Warning("The moment of the first start could not be read, so it starts again from now.");
         installDateTime = Time.LocalNow;
         Preferences.SetString(

@@ -120,7 +120,9 @@ public sealed partial class CBEADManager_ver1
 
     public void OnSaveAdsCount()
     {
-        _totalAdsCount++;
+        // The count stops at its most rather than turn negative.
+        if (_totalAdsCount < int.MaxValue)
+            _totalAdsCount++;
         Preferences.SetInt(kAdsCountKey, _totalAdsCount);
         Preferences.Save();
     }

@@ -59,7 +59,7 @@ public sealed partial class CBEADManager_ver1 : TMonoSingleton<CBEADManager_ver1
         InitAdvertisingSDK();
         InitEventSDK();
         InitMediationSDK();
-        _totalAdsCount = Preferences.GetInt(kAdsCountKey);
+        _totalAdsCount = SavedValues.ReadPreference(kAdsCountKey, 0, 0, int.MaxValue);
         CountLaunch();
         ReadInstallDateTime();
     }

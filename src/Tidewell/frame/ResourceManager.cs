@@ -57,7 +57,7 @@ public sealed class ResourceManager : TMonoSingleton<ResourceManager>
             ? BinaryUtil<Dictionary<int, List<int>>>.Deserialize(Utility.Base64StringToBytes(text))
             : null;
         m_resourceHashDataDict = record ?? [];
-        if (record is null)
+        if (record is null || SavedValues.Mend(record))
             OnSaveLocalResource();
     }
 

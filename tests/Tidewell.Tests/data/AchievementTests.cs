@@ -60,6 +60,41 @@ public class AchievementTests
     }
 
     [Fact]
+    public void Counters_at_their_most_stay_there_when_more_is_counted()
+    {
+        const int most = int.MaxValue;
+        var record = new UserAchievementProperty
+        {
+            GetThreeStarTimes = most,
+            ClearLevelTimes = most,
+            BrokenBlocks = most,
+            CreatedPowerBlocks = most,
+            UseItems = most,
+            UseRoulette = most,
+        };
+        using var game = Managers.StartWith(
+            new() { [TOGUserAchievementManager_ver1.m_kUserAchievementKey] = Managers.Stored(record) }
+        );
+        BBAGameManager_ver1.Create().m_currentStarRate = 3;
+
+        Achievements.UpdateByPlay(true, 40, 0, 5, 2, 12, 1);
+        Achievements.UpdateRouletteCount();
+
+        Assert.Equal(
+            [most, most, most, most, most, most],
+            new[]
+            {
+                Achievements.GetThreeStarTimes,
+                Achievements.ClearLevelTimes,
+                Achievements.BrokenBlocks,
+                Achievements.CreatedPowerBlocks,
+                Achievements.UseItems,
+                Achievements.UseRoulette,
+            }
+        );
+    }
+
+    [Fact]
     public void An_achievement_pays_once_also_across_a_crash()
     {
         using var game = Managers.Start();

@@ -51,6 +51,36 @@ public class PlayerTests
     }
 
     [Fact]
+    public void Gold_cash_and_items_at_their_most_stay_there_when_more_comes()
+    {
+        using var game = Managers.Start();
+        (Player.Gold, Player.Cash) = (int.MaxValue, int.MaxValue - 1);
+        Player.AddUserItem(IngameItemType.hammer, int.MaxValue);
+
+        Player.OnSendReward(
+            new()
+            {
+                Gold = 50,
+                Cash = 50,
+                ItemInfos = { new((int)IngameItemType.hammer, 1) },
+            }
+        );
+        Player.AddUserItem(IngameItemType.hammer, 1);
+        Player.GiveDailyReward(
+            new()
+            {
+                rewardType = (int)RewardType.kGold,
+                rewardID = 0,
+                amount = 100,
+                probSelect = 1,
+            }
+        );
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Player.Gold, Player.Cash));
+        Assert.Equal(int.MaxValue, Player.GetItemCount(IngameItemType.hammer));
+    }
+
+    [Fact]
     public void A_reward_unpacks_its_packages_and_stops_at_five_hearts()
     {
         using var game = Managers.Start();

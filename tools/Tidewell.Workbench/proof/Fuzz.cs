@@ -8,9 +8,10 @@ namespace Tidewell.Workbench;
 /// <summary>
 /// Starts the game on damaged preferences, saved records, tables and stage files, and plays a damaged stage a little.
 /// Each input must load, be set aside with a word in the log, or stop the start with a message that names the file.
-/// None may hang or take without bound: each has a time and the whole run a memory limit.
+/// None may hang or take without bound: each has a time and the whole run a memory limit. With
+/// <paramref name="values"/>, the records and preferences stay well-formed and only their values are wrong instead.
 /// </summary>
-public sealed class Fuzz(FuzzInputs inputs, int seed)
+public sealed partial class Fuzz(FuzzInputs inputs, int seed, bool values = false)
 {
     public const int TargetCount = 4;
     const float kStartSeconds = 60;
@@ -20,6 +21,9 @@ public sealed class Fuzz(FuzzInputs inputs, int seed)
     const long kMostBytes = 4L << 30;
 
     public static readonly string[] TargetNames = ["preferences", "records", "tables", "stages"];
+
+    /// <summary>What each of the targets is, in this run's kind.</summary>
+    public IReadOnlyList<string> Targets => values ? ValueTargetNames : TargetNames;
 
     /// <summary>Runs the cases on every core; answers each outcome and the failures found.</summary>
     public (int[,] Counts, List<string> Failures) Run(IEnumerable<int> cases, int jobs, Action<string>? progress = null)
@@ -85,11 +89,13 @@ public sealed class Fuzz(FuzzInputs inputs, int seed)
         );
 
     /// <summary>Which input a case damages, for the report.</summary>
-    public string Describe(int index) => Draw(index).Name;
+    public string Describe(int index) => DrawInput(index).Name;
+
+    DamagedInput DrawInput(int index) => values ? DrawValues(index) : Draw(index);
 
     (FuzzOutcome, string) RunCase(int index)
     {
-        var input = Draw(index);
+        var input = DrawInput(index);
         var folder = Directory.CreateTempSubdirectory("tidewell-fuzz-").FullName;
         try
         {
@@ -160,12 +166,16 @@ public sealed class Fuzz(FuzzInputs inputs, int seed)
         using (game)
         {
             CheckPlayer();
+            if (input.Tours)
+                Tour(game, new Random(seed));
             if (input.PlaysStage is { } number)
                 PlayStage(game, number, new Random(seed));
             CheckPlayer();
             var told =
                 game.Host.Logged.Any(entry => entry.Level == LogLevel.Warning)
                 || File.Exists(Path.Combine(folder, DataFolder.LogName));
+            if (input.Tours)
+                StartsAgainUnmended(game, store);
             return told ? FuzzOutcome.Recovered : FuzzOutcome.Loaded;
         }
     }
@@ -179,7 +189,8 @@ public sealed class Fuzz(FuzzInputs inputs, int seed)
             );
     }
 
-    static void PlayStage(GameSession game, int number, Random random)
+    /// <summary>Plays a few taps of the stage; <paramref name="mayTeach"/> lets its tutorial take the first ones.</summary>
+    static void PlayStage(GameSession game, int number, Random random, bool mayTeach = false)
     {
         // The damage may have changed the stage's number: then there is nothing to play.
         if (PFEStageManager_ver1.Instance.GetStageSpec(number, PlayType.kNormal) is null)
@@ -190,7 +201,11 @@ public sealed class Fuzz(FuzzInputs inputs, int seed)
         PFEStageManager_ver1.Instance.SetCurrentStageNum(PlayType.kNormal, number);
         ui.Open(TW_GAME_UIType.kStagePopup);
         game.Click("PlayButton");
-        game.WaitUntil(() => StageFlow.AwaitsTap, "the stage to start", kStartSeconds);
+        game.WaitUntil(
+            () => StageFlow.AwaitsTap || (mayTeach && UMFTutorialMananger_ver1.Instance is { IsShowingTutorial: true }),
+            "the stage to start",
+            kStartSeconds
+        );
         var stage = BoardSpace.Stage;
         for (var tap = 0; tap < kTaps && StageFlow.AwaitsTap; tap++)
         {
@@ -266,7 +281,8 @@ public sealed class Fuzz(FuzzInputs inputs, int seed)
         byte[]? PreferencesFile = null,
         Dictionary<string, object>? Preferences = null,
         Dictionary<string, byte[]?> Assets = null!,
-        int? PlaysStage = null
+        int? PlaysStage = null,
+        bool Tours = false
     )
     {
         public Dictionary<string, byte[]?> Assets { get; init; } = Assets ?? [];

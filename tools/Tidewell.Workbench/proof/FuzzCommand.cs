@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Tidewell.Workbench;
 
@@ -18,6 +19,11 @@ public static class FuzzCommand
             DefaultValueFactory = _ => 1,
         };
         var only = new Option<int?>("--case") { Description = "Try this one case of the seed alone, to look into it." };
+        var values = new Option<bool>("--values")
+        {
+            Description =
+                "Well-formed records and preferences with values out of range, then a round of the home screen, map, wheel, shop, hearts, achievements and a stage; in place of damaged bytes.",
+        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "How many at once.",
@@ -31,17 +37,19 @@ public static class FuzzCommand
             runs,
             seed,
             only,
+            values,
             jobs,
         };
         command.SetAction(given =>
         {
-            var fuzz = new Fuzz(FuzzInputs.Make(), given.GetValue(seed));
+            var fuzz = new Fuzz(FuzzInputs.Make(), given.GetValue(seed), given.GetValue(values));
+            var clock = Stopwatch.StartNew();
             var cases = given.GetValue(only) is { } one ? [one] : Enumerable.Range(0, given.GetValue(runs));
             var (counts, failures) = fuzz.Run(cases, given.GetValue(jobs), Console.Error.WriteLine);
             for (var target = 0; target < Fuzz.TargetCount; target++)
             {
                 Console.WriteLine(
-                    $"{Fuzz.TargetNames[target], -12} "
+                    $"{fuzz.Targets[target], -12} "
                         + string.Join(
                             ", ",
                             Enum.GetValues<FuzzOutcome>()
@@ -52,7 +60,9 @@ public static class FuzzCommand
                 );
             }
             failures.ForEach(Console.WriteLine);
-            Console.WriteLine($"{cases.Count()} inputs, {failures.Count} failed (seed {given.GetValue(seed)})");
+            Console.WriteLine(
+                $"{cases.Count()} inputs, {failures.Count} failed (seed {given.GetValue(seed)}) in {clock.Elapsed.TotalSeconds:0} s"
+            );
             return failures.Count == 0 ? 0 : 1;
         });
         return command;

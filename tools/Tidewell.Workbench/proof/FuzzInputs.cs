@@ -85,7 +85,7 @@ public sealed class FuzzInputs
                     {
                         Stage = stage,
                         Score = stage * 1000,
-                        ReceivedRewardTier = 3,
+                        PlayType = TWCore.PlayType.kNormal,
                     }
                 );
             player.LastClearedStage = kClearedStages;

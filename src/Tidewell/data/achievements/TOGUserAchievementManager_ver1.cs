@@ -45,7 +45,13 @@ public sealed class TOGUserAchievementManager_ver1 : TMonoSingleton<TOGUserAchie
     public void OnLoadAchieveProperty() =>
         InitUserAchievementData(PlayerPrefsSerializer.LoadAndMigrate<UserAchievementProperty>(m_kUserAchievementKey));
 
-    public void InitUserAchievementData(UserAchievementProperty? record) => m_record = record ?? new();
+    public void InitUserAchievementData(UserAchievementProperty? record)
+    {
+        m_record = record ?? new();
+        // Stored mended at once, or every start would find the same damage until the next count.
+        if (record is not null && SavedValues.Mend(record))
+            SaveAchievementData();
+    }
 
     public void SaveAchievementData() => OnSaveAchievementProperty(m_record);
 
@@ -70,22 +76,22 @@ public sealed class TOGUserAchievementManager_ver1 : TMonoSingleton<TOGUserAchie
     {
         if (cleared)
         {
-            m_record.ClearLevelTimes++;
+            m_record.ClearLevelTimes = Saturating.Add(m_record.ClearLevelTimes, 1);
             if (BBAGameManager_ver1.Instance.CurrentStarRate == kAllStars)
-                m_record.GetThreeStarTimes++;
+                m_record.GetThreeStarTimes = Saturating.Add(m_record.GetThreeStarTimes, 1);
             if (clearLevelLastTouch == 1)
                 m_record.ClearLevelLastTouch = 1;
         }
-        m_record.BrokenBlocks += brokenBlocks;
+        m_record.BrokenBlocks = Saturating.Add(BrokenBlocks, brokenBlocks);
         m_record.BrokenBlocksOneTouch = Math.Max(BrokenBlocksOneTouch, brokenBlocksOneTouch);
-        m_record.CreatedPowerBlocks += createdPowerBlocks;
-        m_record.UseItems += usedItems;
+        m_record.CreatedPowerBlocks = Saturating.Add(CreatedPowerBlocks, createdPowerBlocks);
+        m_record.UseItems = Saturating.Add(UseItems, usedItems);
         UpdateAllProgress();
     }
 
     public void UpdateRouletteCount()
     {
-        m_record.UseRoulette++;
+        m_record.UseRoulette = Saturating.Add(UseRoulette, 1);
         UpdateAllProgress();
         SaveAchievementData();
     }

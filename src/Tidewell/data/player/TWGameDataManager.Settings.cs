@@ -9,6 +9,7 @@ public sealed partial class TWGameDataManager
     const string kAlreadyRatedKey = "AlreadyRated";
     const string kStartGameKey = "StartGame";
     const string kStartGameTimeKey = "StartGameTime";
+    const int kLastDayOfMonth = 31;
 
     int m_lastRatingDay;
     bool m_alreadyRated;
@@ -45,9 +46,17 @@ public sealed partial class TWGameDataManager
 
     void LoadSettings()
     {
-        ROASoundManager_ver1.Instance.SetBGM(Preferences.GetInt(kMusicKey, 1) != 0);
-        ROASoundManager_ver1.Instance.SetFX(Preferences.GetInt(kEffectsKey, 1) != 0);
-        m_lastRatingDay = Preferences.GetInt(kLastRatingKey);
+        // A switch reads any number but 0 as on, and is mended to the 1 that means the same.
+        ROASoundManager_ver1.Instance.SetBGM(SavedValues.ReadPreference(kMusicKey, 1, OnOrOff) != 0);
+        ROASoundManager_ver1.Instance.SetFX(SavedValues.ReadPreference(kEffectsKey, 1, OnOrOff) != 0);
+        // A day of the month, or 0 before the first prompt; no other day is a day.
+        m_lastRatingDay = SavedValues.ReadPreference(
+            kLastRatingKey,
+            0,
+            day => day is >= 0 and <= kLastDayOfMonth ? day : 0
+        );
         m_alreadyRated = Preferences.GetInt(kAlreadyRatedKey) == 1;
     }
+
+    static int OnOrOff(int value) => value == 0 ? 0 : 1;
 }

@@ -79,8 +79,8 @@ public sealed partial class TWGameDataManager
     {
         if (result is null)
             return false;
-        Gold += result.Gold;
-        Cash += result.Cash;
+        Gold = Saturating.Add(Gold, result.Gold);
+        Cash = Saturating.Add(Cash, result.Cash);
         life = Math.Clamp(life + result.Life, 0, _Max_Client_Life_Count);
         unlimitedLife += result.UnlimitedLife;
         foreach (var item in result.ItemInfos)
@@ -100,7 +100,7 @@ public sealed partial class TWGameDataManager
         if (prize is null)
             return false;
         if (prize.rewardType == (int)RewardType.kGold)
-            Gold += prize.amount;
+            Gold = Saturating.Add(Gold, prize.amount);
         else
             AddItem(prize.rewardID, prize.amount);
         RefreshGoldBar();
@@ -154,7 +154,7 @@ public sealed partial class TWGameDataManager
     void AddItem(int id, int count)
     {
         if (FindItem(id) is { } item)
-            item.Count += count;
+            item.Count = Saturating.Add(item.Count, count);
         else
             ItemInfos.Add(new(id, count));
     }

@@ -24,25 +24,27 @@ public sealed partial class TWGameDataManager
     public void InitUserProperties(UserProperty? record)
     {
         record ??= NewPlayer();
+        var totalStages = PFEStageManager_ver1.Instance.TotalStages;
+        // A frontier past the last stage, as after a shorter catalogue, stays on the last stage rather than beyond it.
+        var pastTheEnd = record.LastClearedStage > totalStages;
+        SavedValues.Mend(record, totalStages, LastChapter(totalStages), Time.LocalNow.Ticks);
 
         LastClearedStage = record.LastClearedStage;
-        CurrentPlayingStage = MaxPlayAbleStage = LastClearedStage + 1;
+        CurrentPlayingStage = MaxPlayAbleStage = pastTheEnd ? LastClearedStage : LastClearedStage + 1;
         LastPlayedChapter = record.LastPlayedChapter;
-        var totalStages = PFEStageManager_ver1.Instance.TotalStages;
-        if (totalStages < LastClearedStage)
-            LastClearedStage = CurrentPlayingStage = MaxPlayAbleStage = totalStages;
 
-        if (Preferences.GetInt(kStartGameKey) == 1)
+        // Only 1 says that a stage was under way.
+        if (SavedValues.ReadPreference(kStartGameKey, 0, started => started == 1 ? 1 : 0) == 1)
             SetStartGameProperty(false);
 
         ItemInfos = record.ItemInfos?.ConvertAll(item => new ItemInfo(item.ItemID, item.Count)) ?? StartingItems();
         StageClearInfos = record.StageClearInfos?.ConvertAll(Loaded) ?? [];
         ReadTutorialList = record.ReadTutorialList ?? [];
-        LastDailyRewardClaimTime = new DateTime(ValidTicks(record.LastDailyRewardClaimTime));
+        LastDailyRewardClaimTime = new DateTime(record.LastDailyRewardClaimTime);
         Cash = record.Cash;
         Gold = record.Gold;
-        life = Math.Max(record.LifeInfo?.Value ?? 0, 0);
-        lastRefreshTime = ValidTicks(record.LifeInfo?.LastRefreshTime ?? 0);
+        life = record.LifeInfo?.Value ?? 0;
+        lastRefreshTime = record.LifeInfo?.LastRefreshTime ?? 0;
         unlimitedLife = record.UnlimitedLife;
         Save();
     }
@@ -85,8 +87,12 @@ public sealed partial class TWGameDataManager
         return items;
     }
 
-    /// <summary>A tick count that is no date reads as "never".</summary>
-    static long ValidTicks(long ticks) => ticks < 0 || ticks > DateTime.MaxValue.Ticks ? 0 : ticks;
+    /// <summary>The highest chapter the game can open: one with a row in the chapter table, and stages before it.</summary>
+    static int LastChapter(int totalStages) =>
+        Math.Min(
+            Tables.ChapterDataStorage.ChapterDataDict.Keys.DefaultIfEmpty(1).Max(),
+            totalStages / kStagesPerChapter + 1
+        );
 
     static StageClearInfo Loaded(UserStageClearInfo clear) =>
         new()

@@ -1,0 +1,5 @@
+/// <summary>Sums of what the player owns and counts, which stop at the type's most where they would turn negative.</summary>
+public static class Saturating
+{
+    public static int Add(int have, int more) => (int)Math.Min((long)have + more, int.MaxValue);
+}
