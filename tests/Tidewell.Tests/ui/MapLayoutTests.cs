@@ -85,6 +85,33 @@ public sealed class MapLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(540, 1170)]
+    [InlineData(400, 711)]
+    [InlineData(1280, 720)]
+    public void A_stage_popup_opened_on_the_map_lies_below_its_title_arrows_and_star_counts_and_within_the_window(
+        float width,
+        float height
+    )
+    {
+        using var game = GameSession.Start(prepare: host => host.ScreenSize = new(width, height));
+        game.Click("MapButton");
+        game.Click("Stage (0)/Open");
+        game.WaitUntil(() => UI.IsShown(kStagePopup), "the stage popup");
+        game.Host.Run(1);
+        var view = Camera.Main!.View;
+
+        Rect[] header = [.. new[] { "Open/Title", "Previous", "Next", "ChapterStars", "TotalStars" }.Select(Find)];
+        foreach (
+            var part in new[] { "Panel", "Title", "BtCancel/CloseButton" }.Select(name => Find($"UIStagePopUp/{name}"))
+        )
+        {
+            Assert.True(view.Intersect(part) == part, $"{part} leaves the view {view}");
+            Assert.DoesNotContain(header, above => above.Overlaps(part));
+        }
+    }
+
     /// <summary>A number by the size of its text, a star by its picture.</summary>
     static Rect MarkRect(SceneObject mark) =>
         mark.Get<Label>() is { } number ? Rect.Around(mark.Position, number.PreferredSize) : WorldRect(mark);
