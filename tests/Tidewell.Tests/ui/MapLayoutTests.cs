@@ -1,3 +1,4 @@
+using Tidewell.Ads;
 using Tidewell.Workbench;
 using static Tidewell.TW_GAME_UIType;
 
@@ -90,7 +91,7 @@ public sealed class MapLayoutTests
     [InlineData(540, 1170)]
     [InlineData(400, 711)]
     [InlineData(1280, 720)]
-    public void A_stage_popup_opened_on_the_map_lies_below_its_title_arrows_and_star_counts_and_within_the_window(
+    public void A_stage_popup_opened_on_the_map_lies_below_its_title_arrows_and_star_counts_and_above_the_banner(
         float width,
         float height
     )
@@ -108,6 +109,7 @@ public sealed class MapLayoutTests
         )
         {
             Assert.True(view.Intersect(part) == part, $"{part} leaves the view {view}");
+            Assert.True(part.Min.Y >= view.Min.Y + AdScreen.kStripHeight, $"{part} lies where the banner goes");
             Assert.DoesNotContain(header, above => above.Overlaps(part));
         }
     }
