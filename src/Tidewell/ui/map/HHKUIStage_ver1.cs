@@ -36,15 +36,25 @@ public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
     int NewestChapter => Math.Max(m_tempMinChapter, Math.Min(m_tempMaxChapter, Player.LastPlayedChapter));
 
     /// <summary>The lowest edge of the title, the arrows and the star counts, in the world.</summary>
-    public float HeaderBottom =>
-        new[]
+    public float HeaderBottom
+    {
+        get
         {
-            m_chapterText.Owner.Parent!,
-            m_leftButton.Owner,
-            m_rightButton.Owner,
-            m_chapterStarText.Owner.Parent!,
-            m_totalStarText.Owner.Parent!,
-        }.Min(part => part.Rect.Transformed(part.LocalToWorld).Min.Y);
+            var bottom = float.MaxValue;
+            foreach (
+                var part in (ReadOnlySpan<SceneObject>)
+                    [
+                        m_chapterText.Owner.Parent!,
+                        m_leftButton.Owner,
+                        m_rightButton.Owner,
+                        m_chapterStarText.Owner.Parent!,
+                        m_totalStarText.Owner.Parent!,
+                    ]
+            )
+                bottom = Math.Min(bottom, part.Rect.Transformed(part.LocalToWorld).Min.Y);
+            return bottom;
+        }
+    }
 
     public static void OfferStage(PlayType type, int stageNumber)
     {
