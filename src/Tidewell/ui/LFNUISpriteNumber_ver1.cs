@@ -53,26 +53,54 @@ public sealed class LFNUISpriteNumber_ver1 : Component
         foreach (var child in Owner.Children)
             child.SetActive(false);
         var sprites = magnitude > alertNumber ? m_numberSprites : m_alertNumberSprites;
-        var glyphs = currentNumberList.Select((digit, i) => Show(Owner.Children[i], sprites[digit])).ToList();
-        if (m_currentNumber < 0)
-            glyphs.Insert(0, Show(Owner.Children[^1], m_minusSprite));
-        LineUp(glyphs);
+        var digits = currentNumberList.Select((digit, i) => Show(Owner.Children[i], sprites[digit])).ToList();
+        var minus = m_currentNumber < 0 ? Show(Owner.Children[^1], m_minusSprite) : null;
+        if (m_alignment == Alignment.Center)
+            Centre(digits, minus);
+        else
+            LineUp(minus == null ? digits : [minus, .. digits]);
     }
 
     void LineUp(List<SceneObject> glyphs)
     {
         var width = glyphs.Sum(glyph => glyph.Size.X + m_spacing) - m_spacing;
-        var x = m_alignment switch
-        {
-            Alignment.Left => 0,
-            Alignment.Center => -width / 2,
-            _ => -width,
-        };
+        var x = m_alignment == Alignment.Left ? 0 : -width;
         foreach (var glyph in glyphs)
+            x = PlaceFrom(glyph, x) + m_spacing;
+    }
+
+    /// <summary>
+    /// An odd run puts its middle digit on the origin. An even run parts at the origin, half a spacing to each side, and
+    /// the widget moves by half of what the pictures left of the parting are wider than those right of it.
+    /// </summary>
+    void Centre(List<SceneObject> digits, SceneObject? minus)
+    {
+        var middle = digits.Count / 2;
+        var odd = digits.Count % 2 == 1;
+        var (leftEdge, rightEdge) = odd
+            ? (-digits[middle].Size.X / 2, digits[middle].Size.X / 2)
+            : (m_spacing / 2, -m_spacing / 2);
+        if (odd)
+            PlaceFrom(digits[middle], leftEdge);
+        foreach (var digit in digits.Skip(odd ? middle + 1 : middle))
+            rightEdge = PlaceFrom(digit, rightEdge + m_spacing);
+        var leftSide = minus == null ? digits[..middle] : [minus, .. digits[..middle]];
+        foreach (var glyph in Enumerable.Reverse(leftSide))
         {
-            glyph.Pivot = Anchor.Left;
-            glyph.At(x, 0);
-            x += glyph.Size.X + m_spacing;
+            leftEdge -= m_spacing + glyph.Size.X;
+            PlaceFrom(glyph, leftEdge);
         }
+        var shift = odd ? 0 : (leftSide.Sum(Width) - digits[middle..].Sum(Width)) / 2;
+        Owner.LocalPosition = Owner.LocalPosition with { X = shift };
+    }
+
+    static float Width(SceneObject glyph) => glyph.Size.X;
+
+    /// <summary>Sets the glyph's left edge on the line and answers where its right edge lies.</summary>
+    static float PlaceFrom(SceneObject glyph, float left)
+    {
+        glyph.Pivot = Anchor.Left;
+        glyph.At(left, 0);
+        return left + glyph.Size.X;
     }
 }

@@ -144,6 +144,37 @@ public class AroundScreenTests
     }
 
     [Fact]
+    public void Start_offers_a_queued_bonus_stage_over_its_own_chapter_and_then_turns_to_the_shut_chapter_s_unlock()
+    {
+        using var game = GameSession.Start();
+        ClearChapterOne(stars: 1);
+        Player.SetNextPlayStage(HHKUIStage_ver1.kChatperStageMax);
+        var map = (HHKUIStage_ver1)UI.GetUI(kStage)!;
+        string Page() =>
+            $"{map.m_chapterText.Text}, {(map.m_unlockAbleChapterBackGo.IsActive ? "unlockable" : "open")}";
+
+        game.Click("StartButton");
+        game.WaitUntil(
+            () => UI.GetUI(kStagePopup) is UEBUIPopupBase_ver1 { IsClosing: false } popup && popup.IsActive(),
+            "the offer"
+        );
+        Assert.Equal(("Reward", "Chapter 1, open"), (StageFlow.Title, Page()));
+
+        game.Click("UIStagePopUp/BtCancel/CloseButton");
+        game.Host.Run(1);
+        Assert.Equal((true, false, false), (UI.IsShown(kStage), UI.IsShown(kStagePopup), UI.IsShown(kMain)));
+        Assert.Equal("Chapter 2, unlockable", Page());
+
+        // Nothing is left queued: the next Start goes straight to the unlock.
+        game.Click("UIStage/Back");
+        game.WaitUntil(() => UI.IsShown(kMain), "the home screen");
+        game.Click("StartButton");
+        game.Host.Run(1);
+        Assert.Equal((true, false), (UI.IsShown(kStage), UI.IsShown(kStagePopup)));
+        Assert.Equal("Chapter 2, unlockable", Page());
+    }
+
+    [Fact]
     public void The_achievements_scroll_by_drag_and_by_mouse_wheel()
     {
         using var game = GameSession.Start();

@@ -1,3 +1,4 @@
+using Tidewell.Ads;
 using Tidewell.Workbench;
 using static Tidewell.TW_GAME_UIType;
 
@@ -82,6 +83,34 @@ public sealed class MapLayoutTests
                 foreach (var mark in kMarks.Select(name => MarkRect(stone.Child(name))))
                     Assert.False(otter.Overlaps(mark), $"the otter on stone {current} covers {mark} of stone {other}");
             }
+        }
+    }
+
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(540, 1170)]
+    [InlineData(400, 711)]
+    [InlineData(1280, 720)]
+    public void A_stage_popup_opened_on_the_map_lies_below_its_title_arrows_and_star_counts_and_above_the_banner(
+        float width,
+        float height
+    )
+    {
+        using var game = GameSession.Start(prepare: host => host.ScreenSize = new(width, height));
+        game.Click("MapButton");
+        game.Click("Stage (0)/Open");
+        game.WaitUntil(() => UI.IsShown(kStagePopup), "the stage popup");
+        game.Host.Run(1);
+        var view = Camera.Main!.View;
+
+        Rect[] header = [.. new[] { "Open/Title", "Previous", "Next", "ChapterStars", "TotalStars" }.Select(Find)];
+        foreach (
+            var part in new[] { "Panel", "Title", "BtCancel/CloseButton" }.Select(name => Find($"UIStagePopUp/{name}"))
+        )
+        {
+            Assert.True(view.Intersect(part) == part, $"{part} leaves the view {view}");
+            Assert.True(part.Min.Y >= view.Min.Y + AdScreen.kStripHeight, $"{part} lies where the banner goes");
+            Assert.DoesNotContain(header, above => above.Overlaps(part));
         }
     }
 

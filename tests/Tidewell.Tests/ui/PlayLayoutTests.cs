@@ -1,4 +1,6 @@
+using Tidewell.Desktop;
 using Tidewell.Workbench;
+using static Tidewell.TW_GAME_UIType;
 
 namespace Tidewell.Tests;
 
@@ -6,6 +8,8 @@ namespace Tidewell.Tests;
 public sealed class PlayLayoutTests
 {
     const float kBannerRoom = 100;
+
+    static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
 
     static readonly string[] kDisplayParts = ["TextLevel", "Target", "MovesInfo", "ProgressBar/Back"];
     static readonly string[] kBoosterParts = ["ItemToggle0", "ItemToggle4", "PauseButton"];
@@ -86,6 +90,82 @@ public sealed class PlayLayoutTests
             GameSession.CellInWorld(0, 1).X - GameSession.CellInWorld(0, 0).X,
             Scene.Find(MKYUIGame_ver1.kBoardPivotName)!.Position
         );
+    }
+
+    public static TheoryData<int, int, string, bool> WindowsAndPopups()
+    {
+        var cases = new TheoryData<int, int, string, bool>();
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(400, 711), (750, 1334), (540, 1170), (1280, 720)])
+        foreach (var language in (ReadOnlySpan<string>)["en", "zh-Hans"])
+        foreach (var won in (ReadOnlySpan<bool>)[false, true])
+            cases.Add(width, height, language, won);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowsAndPopups))]
+    public void The_gold_bar_over_the_continue_and_the_result_leaves_every_word_of_the_display_whole_or_wholly_hidden(
+        int width,
+        int height,
+        string language,
+        bool won
+    )
+    {
+        // With one move left, a tap on the blues wins and one on the yellows loses.
+        const string kStage = "goals: blue 3\nmoves: 5\nstars: 10 20 30\ntiles:\nB B B\nY Y O\nG O P";
+        using var game = Play.Home(
+            kStage,
+            host =>
+            {
+                (host.ScreenSize, host.Language) = (new(width, height), language);
+                host.Fonts = new FontLibrary(Repository.Assets);
+            }
+        );
+        game.EnterStage();
+        GameSession.Controller.m_clearConditionChecker.RemainMoves = 1;
+        game.Tap(won ? 0 : 1, 0);
+        game.WaitUntil(() => UI.IsShown(won ? kPopUpResult : kAddMove) && UI.IsShown(kCurrency), "the gold bar");
+        game.Host.Run(1);
+
+        Rect[] bar =
+        [
+            .. Scene
+                .Find("UICurrency")!
+                .GetAllInChildren<Image>()
+                .Where(image => image.Owner.IsActiveInScene && image.Sprite != null && image.Owner.Alpha > 0)
+                .Select(image => WorldRect(image.Owner)),
+        ];
+        var words = Scene
+            .Find("UIGame")!
+            .GetAllInChildren<Label>()
+            .Where(label => label.Owner.IsActiveInScene && label.Text != "")
+            .ToList();
+        Assert.NotEmpty(words);
+        foreach (var word in words)
+        {
+            var text = TextRect(word);
+            Vector2[] points =
+            [
+                .. from i in Enumerable.Range(0, 5)
+                from j in Enumerable.Range(0, 3)
+                select text.Min + text.Size * new Vector2(i / 4f, j / 2f) * 0.999f,
+            ];
+            var hidden = points.Count(point => bar.Any(piece => piece.Contains(point)));
+            Assert.True(
+                (hidden == 0 && !bar.Any(text.Overlaps)) || hidden == points.Length,
+                $"\"{word.Text}\" at {text} is half under the gold bar's {string.Join(", ", bar.Where(text.Overlaps))}"
+            );
+        }
+    }
+
+    /// <summary>Where a label's letters lie at their full size.</summary>
+    static Rect TextRect(Label label)
+    {
+        var box = label.Owner.Rect;
+        var size = label.PreferredSize;
+        var at = box.PointAt(label.Alignment) - size * label.Alignment;
+        var (a, b) = (label.Owner.ToWorld(at), label.Owner.ToWorld(at + size));
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     static Rect WorldRect(SceneObject part)

@@ -9,24 +9,28 @@ public static class StagePopup
     {
         var popup = new BYHUIStagePopUp_ver1();
         return Kit.Popup(
-            popup,
-            "UIStagePopUp",
-            "",
-            900,
-            popup.Close,
-            Kit.Inset("Mission", 548, 236)
-                .At(0, 252)
-                .Holding(
-                    Kit.Text("Heading", Kit.Say("stage.goals"), 32, color: Palette.FaintInk).At(0, 86),
-                    Kit.CountedGoals("ItemGrid").At(0, 10)
-                ),
-            Kit.Text("Heading", Kit.Say("stage.startItems"), 32, color: Palette.FaintInk).At(0, 88),
-            Kit.Group("BoostItem", BYHUIStagePopUp_ver1.StartItems.SelectMany((item, i) => StartItem(popup, item, i)))
-                .At(0, -20),
-            Kit.Button("PlayButton", Kit.Say("stage.play"), Palette.Green, () => popup.OnClickPlay(), height: 128)
-                .At(0, -200),
-            Kit.VideoButton("FreeBoostButton", Kit.Say("stage.freeBoost"), popup.OnFreeBoostClick).At(0, -334)
-        );
+                popup,
+                "UIStagePopUp",
+                "",
+                900,
+                popup.Close,
+                Kit.Inset("Mission", 548, 236)
+                    .At(0, 252)
+                    .Holding(
+                        Kit.Text("Heading", Kit.Say("stage.goals"), 32, color: Palette.FaintInk).At(0, 86),
+                        Kit.CountedGoals("ItemGrid").At(0, 10)
+                    ),
+                Kit.Text("Heading", Kit.Say("stage.startItems"), 32, color: Palette.FaintInk).At(0, 88),
+                Kit.Group(
+                        "BoostItem",
+                        BYHUIStagePopUp_ver1.StartItems.SelectMany((item, i) => StartItem(popup, item, i))
+                    )
+                    .At(0, -20),
+                Kit.Button("PlayButton", Kit.Say("stage.play"), Palette.Green, () => popup.OnClickPlay(), height: 128)
+                    .At(0, -200),
+                Kit.VideoButton("FreeBoostButton", Kit.Say("stage.freeBoost"), popup.OnFreeBoostClick).At(0, -334)
+            )
+            .With(new MapPopupFit());
     }
 
     static SceneObject[] StartItem(BYHUIStagePopUp_ver1 popup, IngameItemType item, int index)

@@ -17,24 +17,25 @@ public static class GoldBar
 
     public static SceneObject Build()
     {
-        var amount = Kit.Text("Text", "0", 34, 140, Color.White);
-        var gold = Kit.Picture("Gold", "Kit/pill_dark", 250, 60).Animated(kGain);
+        var amount = Kit.Text("Text", "0", 34, 130, Color.White);
+        var gold = Kit.Picture("Gold", "Kit/pill_dark", 236, 60).Animated(kGain);
         var bar = new QLCUICurrency_ver1
         {
             m_textGold = amount.Require<Label>(),
             m_goldEffectAnimator = gold.Require<Animator>(),
         };
         gold.Holding(
-            Kit.Picture("Glow", "Fx/glow", 180, tint: Palette.Sunshine).At(-112, 0).Faded(0),
-            Kit.Picture("Coin", "Icons/gold", 76).At(-112, 0),
+            Kit.Picture("Glow", "Fx/glow", 180, tint: Palette.Sunshine).At(-105, 0).Faded(0),
+            Kit.Picture("Coin", "Icons/gold", 76).At(-105, 0),
             amount,
-            More(bar.OnClickBuyCoin).At(110, 0)
+            More(bar.OnClickBuyCoin).At(103, 0)
         );
+        // The bar ends short of the moves card's heading, which it lies over when lifted above a popup in play.
         return Kit.Screen(
             "UICurrency",
             bar,
-            Hearts(bar).Anchored(Anchor.Top).At(-198, -58),
-            gold.Anchored(Anchor.Top).At(112, -58)
+            Hearts(bar).Anchored(Anchor.Top).At(-206, -58),
+            gold.Anchored(Anchor.Top).At(89, -58)
         );
     }
 
@@ -42,8 +43,8 @@ public static class GoldBar
     {
         var count = Kit.Caption("Count", "", 36, Palette.Red.Outline).At(0, 3);
         var unlimited = Kit.Picture("Unlimited", "Icons/infinity", 52).At(0, 3);
-        var time = Kit.Text("Time", "", 32, 146, Color.White).At(2, 0);
-        return Kit.Picture("Hearts", "Kit/pill_dark", 260, 60)
+        var time = Kit.Text("Time", "", 32, 132, Color.White).At(2, 0);
+        return Kit.Picture("Hearts", "Kit/pill_dark", 244, 60)
             .With(
                 new ELXLifeInfoUpdater_ver1
                 {
@@ -53,9 +54,9 @@ public static class GoldBar
                 }
             )
             .Holding(
-                Kit.Picture("Heart", "Icons/heart", 82).At(-116, 0).Holding(count, unlimited),
+                Kit.Picture("Heart", "Icons/heart", 82).At(-108, 0).Holding(count, unlimited),
                 time,
-                More(bar.OnClickBuyLife).At(115, 0)
+                More(bar.OnClickBuyLife).At(107, 0)
             );
     }
 

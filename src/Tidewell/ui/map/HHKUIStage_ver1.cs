@@ -30,7 +30,31 @@ public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
     // The newest open chapter when the map last turned to it.
     int m_followedChapter;
 
+    // Start's turn to the chapter still to be opened, held back while an offer stands over its own chapter.
+    bool m_lockedChapterWaits;
+
     int NewestChapter => Math.Max(m_tempMinChapter, Math.Min(m_tempMaxChapter, Player.LastPlayedChapter));
+
+    /// <summary>The lowest edge of the title, the arrows and the star counts, in the world.</summary>
+    public float HeaderBottom
+    {
+        get
+        {
+            var bottom = float.MaxValue;
+            foreach (
+                var part in (ReadOnlySpan<SceneObject>)
+                    [
+                        m_chapterText.Owner.Parent!,
+                        m_leftButton.Owner,
+                        m_rightButton.Owner,
+                        m_chapterStarText.Owner.Parent!,
+                        m_totalStarText.Owner.Parent!,
+                    ]
+            )
+                bottom = Math.Min(bottom, part.Rect.Transformed(part.LocalToWorld).Min.Y);
+            return bottom;
+        }
+    }
 
     public static void OfferStage(PlayType type, int stageNumber)
     {
@@ -53,6 +77,7 @@ public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
 
     public override void Open()
     {
+        m_lockedChapterWaits = false;
         ShowChapter(m_followedChapter == NewestChapter ? m_tempCurrentChapter : m_followedChapter = NewestChapter);
         LiftGoldBar();
         if (Player.IsShowNextStagePopup)
@@ -64,6 +89,7 @@ public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
 
     public override void Close()
     {
+        m_lockedChapterWaits = false;
         Owner.SetActive(false);
         ReturnGoldBar();
     }
@@ -90,8 +116,24 @@ public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
             m_tempCurrentChapter
         );
 
-    /// <summary>Turns to the first chapter still to be opened, where its unlock is offered.</summary>
-    public void ShowLockedChapter() => ShowChapter(Math.Min(m_tempMaxChapter, Player.LastPlayedChapter + 1));
+    /// <summary>Turns to the first chapter still to be opened, where its unlock is offered; after the offer in front, if one is up.</summary>
+    public void ShowLockedChapter()
+    {
+        m_lockedChapterWaits =
+            UI.GetUI(TW_GAME_UIType.kStagePopup) is UEBUIPopupBase_ver1 { IsClosing: false } offer && offer.IsActive();
+        if (!m_lockedChapterWaits)
+            ShowChapter(Math.Min(m_tempMaxChapter, Player.LastPlayedChapter + 1));
+    }
+
+    /// <summary>Turns to the chapter that Start led to, once the offer in front of it has gone; false when none waits.</summary>
+    public bool ShowWaitingLockedChapter()
+    {
+        if (!m_lockedChapterWaits)
+            return false;
+        m_lockedChapterWaits = false;
+        ShowLockedChapter();
+        return true;
+    }
 
     /// <summary>Turns to the newest open chapter.</summary>
     public void OnUpdateChapter() => ShowChapter(m_followedChapter = NewestChapter);
@@ -103,9 +145,16 @@ public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
         Player.LaterBonusOffer = 0;
         if (chapter == 0 || Player.IsClearedStage(PlayType.kBonus, chapter))
             return false;
-        ShowChapter(chapter);
-        OfferStage(PlayType.kBonus, chapter);
+        OfferOnItsPage(PlayType.kBonus, chapter);
         return true;
+    }
+
+    // A bonus stage is numbered by its chapter; a number from the save is kept to the chapters there are.
+    void OfferOnItsPage(PlayType type, int stageNumber)
+    {
+        var chapter = type == PlayType.kBonus ? stageNumber : (stageNumber - 1) / kChatperStageMax + 1;
+        ShowChapter(Math.Clamp(chapter, m_tempMinChapter, Math.Max(m_tempMinChapter, m_tempMaxChapter)));
+        OfferStage(type, stageNumber);
     }
 
     void ShowChapter(int chapter)
@@ -147,13 +196,13 @@ public sealed partial class HHKUIStage_ver1 : WDBUIBase_ver1
         m_totalStarText.Text = $"{stars}";
     }
 
-    static void FollowUpFirstClear()
+    void FollowUpFirstClear()
     {
         var askForRating = UI.OnCheckRatingMsgPopup();
         Player.IsShowNextStagePopup = false;
         if (!askForRating)
         {
-            OfferStage(Player.NextPlayStageType, Player.NextPlayStageNum);
+            OfferOnItsPage(Player.NextPlayStageType, Player.NextPlayStageNum);
             return;
         }
         (UI.Open(TW_GAME_UIType.kMessagePopUp) as EUCUIMessagePopUp_ver1)?.SetMassegePopUp(

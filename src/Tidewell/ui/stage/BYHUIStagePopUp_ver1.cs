@@ -26,6 +26,7 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
     public static IReadOnlyList<IngameItemType> StartItems { get; } =
     [IngameItemType.missile, IngameItemType.bomb, IngameItemType.star];
 
+    static HHKUIStage_ver1? Map => UI.GetUI(TW_GAME_UIType.kStage) as HHKUIStage_ver1;
     static UMFTutorialMananger_ver1 Tutorials => UMFTutorialMananger_ver1.Instance;
     static bool IsTutorialDue => Tutorials.CheckTutorial(Catalogue.CurrentStageNum, CheckType.kAfterStagePopup);
     bool IsUp => IsActive() && !m_closeAnimationStart;
@@ -89,8 +90,8 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
         m_currentCharacterGo?.Destroy();
         m_currentCharacterGo = null;
         base.aniEventDisableObject();
-        if (m_offersBonusNext && UI.IsShown(TW_GAME_UIType.kStage))
-            (UI.GetUI(TW_GAME_UIType.kStage) as HHKUIStage_ver1)?.OfferLaterBonus();
+        if (m_offersBonusNext && UI.IsShown(TW_GAME_UIType.kStage) && Map is { } map && !map.OfferLaterBonus())
+            map.ShowWaitingLockedChapter();
         m_offersBonusNext = false;
     }
 
@@ -101,7 +102,8 @@ public sealed class BYHUIStagePopUp_ver1 : UEBUIPopupBase_ver1
             StageFlow.GoHome();
         else if (UI.IsShown(TW_GAME_UIType.kStage) && Player.LaterBonusOffer != 0 && StageFlow.HasHearts())
             m_offersBonusNext = true;
-        else
+        // Start led to the map for a chapter's unlock, and this offer only came first.
+        else if (!UI.IsShown(TW_GAME_UIType.kStage) || Map?.ShowWaitingLockedChapter() != true)
             UI.Open(TW_GAME_UIType.kMain);
     }
 
