@@ -29,6 +29,14 @@ public sealed class WindowTests : IDisposable
         "<plist><dict><key>1</key><date/></dict></plist>",
         "The table GameConfig/ChapterConfig.plist is malformed. Unsupported"
     )]
+    [InlineData(
+        "TWMHDataConfig",
+        "<plist><dict><key>1</key><dict><key>TileKind</key><int>1</int><key>TileColor</key><int>1</int>"
+            + "<key>TileCount</key><int>1</int><key>Probability</key><int>2147483647</int></dict>"
+            + "<key>2</key><dict><key>TileKind</key><int>4</int><key>TileColor</key><int>0</int>"
+            + "<key>TileCount</key><int>1</int><key>Probability</key><int>1</int></dict></dict></plist>",
+        "The table GameConfig/TWMHDataConfig.plist is malformed. The weights \"Probability\" add up past 2147483647."
+    )]
     public void A_missing_or_malformed_table_stops_the_game_with_one_message_naming_it(
         string table,
         string? contents,
