@@ -61,6 +61,33 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_fault_that_no_check_foresaw_on_the_way_in_stops_the_game_with_one_message_and_a_failed_exit()
+    {
+        using var program = new TempFolder();
+        CopyFolder(DesktopProgram.Folder, program.Path);
+        // A well-formed scene table whose initialiser is a method of another shape: calling it throws.
+        var scenes = Path.Combine(program.Path, "assets", "GameConfig", "SceneConfig.plist");
+        File.WriteAllText(
+            scenes,
+            File.ReadAllText(scenes).Replace("<string>GameSceneInitialize</string>", "<string>StartRoutine</string>")
+        );
+
+        var (exitCode, output) = DesktopProgram.RunToEnd(
+            DesktopProgram.StartInfo(m_data.Path, m_display.Name, program.Path)
+        );
+
+        Assert.NotEqual(0, exitCode);
+        Assert.StartsWith(
+            "Tidewell cannot start. It failed on its way to the home screen: ArgumentException: ",
+            output.Trim()
+        );
+        Assert.Single(output.Trim().Split('\n'));
+        var log = File.ReadAllText(m_data[DataFolder.LogName]).Trim();
+        Assert.EndsWith("Error: " + output.Trim(), log);
+        Assert.Contains("at VTTSceneTransition_ver1.Initialize", log);
+    }
+
+    [WindowFact]
     public void The_window_opens_on_the_home_screen_and_a_stage_is_won_with_real_clicks()
     {
         var start = DesktopProgram.StartInfo(m_data.Path, m_display.Name);
