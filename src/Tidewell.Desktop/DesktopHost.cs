@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 
 namespace Tidewell.Desktop;
 
@@ -33,6 +34,9 @@ sealed class DesktopHost(
 
     public void OnCallbackFailed(Exception failure)
     {
+        // Before the home screen is up, the game would stay on its splash for good: the start ends instead.
+        if (World.Current.IsStartingUp)
+            ExceptionDispatchInfo.Throw(failure);
         // A callback that fails every frame would otherwise push its own cause out of the log.
         var text = failure.ToString();
         if (text == m_lastFailure)

@@ -31,10 +31,19 @@ static class Program
             // hang in the software OpenGL driver, which would keep the message below from ever being told.
             if (window != null)
                 GC.SuppressFinalize(window);
+            var failedOnTheWayIn =
+                failure is not (StartupException or NoSuitableGraphicsDeviceException)
+                && window is not { HasStarted: true };
+            // The player is told in one line; where it failed is kept in the log.
+            if (failedOnTheWayIn)
+                data?.Log(LogLevel.Error, failure.ToString());
             var message = failure switch
             {
                 StartupException => $"Tidewell cannot start. {failure.Message}",
                 NoSuitableGraphicsDeviceException => "Tidewell cannot start. The display offers no usable OpenGL.",
+                _ when failedOnTheWayIn =>
+                    $"Tidewell cannot start. It failed on its way to the home screen: {failure.GetType().Name}: "
+                        + failure.Message.ReplaceLineEndings(" "),
                 _ => $"Tidewell has stopped. {failure}",
             };
             Console.Error.WriteLine(message);

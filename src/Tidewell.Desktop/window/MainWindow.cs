@@ -81,6 +81,9 @@ sealed class MainWindow : Xna.Game
         Window.Title = "Tidewell";
     }
 
+    /// <summary>The game has reached its home screen; a failure before then is a failed start.</summary>
+    public bool HasStarted => m_world is { IsStartingUp: false };
+
     /// <summary>Looks on at each frame, for the bench; nothing watches in play.</summary>
     public IFrameWatcher? Watcher { get; init; }
 

@@ -22,6 +22,9 @@ public static class App
         set => World.Current.KeepScreenAwake = value;
     }
 
+    /// <summary>The game is up and playable: from here on, a failing callback no longer ends the start.</summary>
+    public static void EndStartUp() => World.Current.IsStartingUp = false;
+
     public static void AppendToJournal(string journal, string line) =>
         World.Current.Host.AppendToJournal(journal, line);
 

@@ -64,6 +64,9 @@ public sealed class World : IDisposable
     public int TargetFrameRate { get; internal set; } = 60;
     public bool KeepScreenAwake { get; internal set; }
 
+    /// <summary>True until the game says that it has started; a host may end a start that fails before then.</summary>
+    public bool IsStartingUp { get; internal set; } = true;
+
     internal float Delta { get; private set; }
     internal double Elapsed { get; private set; }
     internal double RealElapsed { get; private set; }

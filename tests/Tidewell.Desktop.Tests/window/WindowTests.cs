@@ -29,6 +29,14 @@ public sealed class WindowTests : IDisposable
         "<plist><dict><key>1</key><date/></dict></plist>",
         "The table GameConfig/ChapterConfig.plist is malformed. Unsupported"
     )]
+    [InlineData(
+        "TWMHDataConfig",
+        "<plist><dict><key>1</key><dict><key>TileKind</key><int>1</int><key>TileColor</key><int>1</int>"
+            + "<key>TileCount</key><int>1</int><key>Probability</key><int>2147483647</int></dict>"
+            + "<key>2</key><dict><key>TileKind</key><int>4</int><key>TileColor</key><int>0</int>"
+            + "<key>TileCount</key><int>1</int><key>Probability</key><int>1</int></dict></dict></plist>",
+        "The table GameConfig/TWMHDataConfig.plist is malformed. The weights \"Probability\" add up past 2147483647."
+    )]
     public void A_missing_or_malformed_table_stops_the_game_with_one_message_naming_it(
         string table,
         string? contents,
@@ -50,6 +58,33 @@ public sealed class WindowTests : IDisposable
         Assert.NotEqual(0, exitCode);
         Assert.StartsWith($"Tidewell cannot start. {cause}", output.Trim());
         Assert.Single(output.Trim().Split('\n'));
+    }
+
+    [WindowFact]
+    public void A_fault_that_no_check_foresaw_on_the_way_in_stops_the_game_with_one_message_and_a_failed_exit()
+    {
+        using var program = new TempFolder();
+        CopyFolder(DesktopProgram.Folder, program.Path);
+        // A well-formed scene table whose initialiser is a method of another shape: calling it throws.
+        var scenes = Path.Combine(program.Path, "assets", "GameConfig", "SceneConfig.plist");
+        File.WriteAllText(
+            scenes,
+            File.ReadAllText(scenes).Replace("<string>GameSceneInitialize</string>", "<string>StartRoutine</string>")
+        );
+
+        var (exitCode, output) = DesktopProgram.RunToEnd(
+            DesktopProgram.StartInfo(m_data.Path, m_display.Name, program.Path)
+        );
+
+        Assert.NotEqual(0, exitCode);
+        Assert.StartsWith(
+            "Tidewell cannot start. It failed on its way to the home screen: ArgumentException: ",
+            output.Trim()
+        );
+        Assert.Single(output.Trim().Split('\n'));
+        var log = File.ReadAllText(m_data[DataFolder.LogName]).Trim();
+        Assert.EndsWith("Error: " + output.Trim(), log);
+        Assert.Contains("at VTTSceneTransition_ver1.Initialize", log);
     }
 
     [WindowFact]

@@ -86,6 +86,38 @@ public class AdvertisementTests
         Assert.Equal(!paid, Manager.HasPendingReward);
     }
 
+    [Theory]
+    [InlineData(true, false, false, AdScreen.kRewardSeconds - 1, 0)]
+    [InlineData(false, true, false, AdScreen.kRewardSeconds - 1, 0)]
+    [InlineData(false, true, true, AdScreen.kRewardSeconds - 1, 0)]
+    [InlineData(true, false, false, AdScreen.kRewardSeconds + 0.1f, 1)]
+    [InlineData(false, true, false, AdScreen.kRewardSeconds + 0.1f, 1)]
+    [InlineData(false, true, true, AdScreen.kRewardSeconds + 0.1f, 1)]
+    public void A_rewarded_advertisement_closed_before_its_countdown_ends_pays_nothing_on_either_network(
+        bool mediation,
+        bool direct,
+        bool interstitial,
+        float watched,
+        int paid
+    )
+    {
+        using var host = AdNetworks.Start(mediation, direct);
+        host.Run(10);
+        var rewards = 0;
+        if (interstitial)
+            Manager.ShowRewardInterstitial(() => rewards++);
+        else
+            Manager.ShowRewardBasedVideoAd(() => rewards++);
+        Assert.True(AdScreen.IsCoveringScreen);
+
+        host.Run(watched);
+        AdScreen.Current.Close();
+        host.Run(2);
+
+        Assert.Equal((paid, paid), (rewards, CBEADManager_ver1._totalAdsCount));
+        Assert.Equal(paid == 0 ? null : paid, host.Preferences.Load().GetValueOrDefault("sum_count_"));
+    }
+
     [Fact]
     public void A_rewarded_interstitial_pays_at_once_and_the_next_is_loaded_ten_seconds_after_it_was_dismissed()
     {

@@ -110,6 +110,21 @@ public class TableTests
         <key>TileBoardInitializeRetryProbPerPlay</key><integer>10</integer>
         """;
 
+    const string kHeavyHats = """
+        <key>1</key><dict><key>TileKind</key><int>1</int><key>TileColor</key><int>1</int>
+          <key>TileCount</key><int>1</int><key>Probability</key><int>2000000000</int></dict>
+        <key>2</key><dict><key>TileKind</key><int>4</int><key>TileColor</key><int>0</int>
+          <key>TileCount</key><int>1</int><key>Probability</key><int>2000000000</int></dict>
+        """;
+
+    const string kHeavyPrize =
+        "<dict><key>rewardType</key><int>1</int><key>rewardID</key><int>0</int><key>amount</key><int>5</int>"
+        + "<key>probSelect</key><int>1500000000</int></dict>";
+
+    const string kNegativePrize =
+        "<dict><key>rewardType</key><int>1</int><key>rewardID</key><int>0</int><key>amount</key><int>5</int>"
+        + "<key>probSelect</key><int>-1</int></dict>";
+
     const string kHammer =
         "<key>1</key><dict><key>DescriptionID</key><string>d</string><key>UnlockStageNum</key><int>1</int></dict>";
 
@@ -127,6 +142,13 @@ public class TableTests
         "<key>1</key><dict><key>sceneName</key><string>HomeScene</string></dict>",
         "no row for the game scene"
     )]
+    [InlineData("TWMHDataConfig", kHeavyHats, "The weights \"Probability\" add up past 2147483647")]
+    [InlineData(
+        "LotteryReward",
+        "<key>1</key><array>" + kHeavyPrize + kHeavyPrize + "</array>",
+        "Under \"1\": The weights \"probSelect\" add up past 2147483647"
+    )]
+    [InlineData("LotteryReward", "<key>2</key><array>" + kNegativePrize + "</array>", "Under \"2\": A weight")]
     [InlineData("GuideTutorialData", kTwoLessons, "Two tutorial steps start at stage 4, check point kGameStart")]
     public void A_table_that_a_screen_would_fail_on_stops_start_up_with_its_file_and_the_cause(
         string name,

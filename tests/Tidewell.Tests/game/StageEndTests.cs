@@ -156,6 +156,37 @@ public sealed class StageEndTests
         Assert.False(UI.IsShown(kPopUpResult));
     }
 
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 5)]
+    [InlineData(3, 5)]
+    [InlineData(4, 5)]
+    [InlineData(5, 0)]
+    public void A_continue_after_a_timer_runs_out_adds_five_moves_below_five_and_five_to_each_timer_below_five(
+        int left,
+        int added
+    )
+    {
+        // The tap takes one move; the yellow timer then runs out, the green one falls to 3 and the orange one to 5.
+        using var game = Play.Stage("goals: blue 999\ntiles:\nB B G\nYti1 Gti4 Oti6\nY O P");
+        Player.Gold = 1000;
+        Controller.m_clearConditionChecker.RemainMoves = left + 1;
+        game.Tap(0, 0);
+        game.WaitUntil(() => UI.IsShown(kAddMove), "the offer of more moves");
+        Assert.Equal(left, Controller.RemainMoves);
+
+        game.Click("UIAddMovePopUp/AddMoveBack/AddMoveButton");
+        game.WaitUntil(() => StageFlow.AwaitsTap, "play to go on");
+        game.AssertSettled();
+
+        Assert.Equal(left + added, Controller.RemainMoves);
+        Assert.Equal(
+            [5, 8, 5],
+            Enumerable.Range(0, 3).Select(column => Controller.m_tileBoard.GetTileAt(1, column)!.m_count)
+        );
+        Assert.Null(new PlaytestRules().Check());
+    }
+
     static float SecondsUntil(GameSession game, Func<bool> condition)
     {
         var frames = 0;

@@ -46,6 +46,7 @@ public sealed class MonkeyRun(int seed, double minutes, TextWriter? log)
     GameSession? m_game;
     PlaytestRules m_rules = new();
     PlayerSnapshot? m_last;
+    SavedRecords? m_saved;
     DateTimeOffset m_start;
     DateTimeOffset? m_now;
     double m_jumpedSeconds;
@@ -115,7 +116,8 @@ public sealed class MonkeyRun(int seed, double minutes, TextWriter? log)
                     m_start = host.Now;
                 host.Settings[AdSettings.kMediationAds] = m_random.Next(2) == 0 ? LocalAdNetwork.kFill : "";
                 host.Settings[AdSettings.kDirectAds] = m_random.Next(2) == 0 ? LocalAdNetwork.kFill : "";
-            }
+            },
+            CheckReloaded
         );
         m_rules = new PlaytestRules();
         Count(TW_GAME_UIType.kMain.ToString());
@@ -137,6 +139,22 @@ public sealed class MonkeyRun(int seed, double minutes, TextWriter? log)
             Host.World.Abandon();
             throw;
         }
+        m_saved = SavedRecords.Read(m_preferences.Load());
+    }
+
+    /// <summary>What the game holds just after a restart must be, member by member, what it saved before it.</summary>
+    void CheckReloaded()
+    {
+        if (m_saved == null)
+            return;
+        SavedRecords.SaveAll();
+        // Achievements are first stored when one counts; until then a new record stands for them.
+        var saved = m_saved with
+        {
+            Achievements = m_saved.Achievements ?? new(),
+        };
+        if (saved.Differences(SavedRecords.Read(m_preferences.Load())) is [_, ..] lost)
+            throw new BrokenRuleException($"the restart did not load what was saved: {string.Join("; ", lost)}");
     }
 
     void Restart()

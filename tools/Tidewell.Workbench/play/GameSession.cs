@@ -10,13 +10,19 @@ public sealed class GameSession(HeadlessHost host) : IDisposable
     public static BBAGameManager_ver1 Controller => BBAGameManager_ver1.Instance;
 
     /// <summary>Starts the game and runs it to the home screen. <paramref name="prepare"/> may change the host first.</summary>
-    public static GameSession Start(int seed = 1, Action<HeadlessHost>? prepare = null)
+    /// <param name="loaded">Runs after the first frame, when the records are loaded and no clock has run yet.</param>
+    public static GameSession Start(int seed = 1, Action<HeadlessHost>? prepare = null, Action? loaded = null)
     {
         var host = new HeadlessHost(seed) { Assets = new MemoryAssets(kShippedAssets) };
         prepare?.Invoke(host);
         var session = new GameSession(host.Start(TidewellGame.Definition));
         try
         {
+            if (loaded != null)
+            {
+                host.Step();
+                loaded();
+            }
             session.WaitUntil(
                 () => SJBSceneManager_ver1.Instance is { IsSceneLoadedCompletly: true },
                 "the home screen"

@@ -2,8 +2,9 @@ namespace Tidewell.Workbench;
 
 /// <summary>
 /// The rules that hold whenever the gate is open and nothing moves: the picture shows the model and nothing else, the
-/// display shows the goals, moves and score, a group can be tapped, no tile keeps the marks of a turn, and every effect
-/// goes back to its pool. Each check answers what it found wrong, or null.
+/// display shows the goals, moves and score, a group can be tapped, no tile keeps the marks of a turn, every effect
+/// goes back to its pool, and since the last open gate each player's turn took one move and each booster none. Each
+/// check answers what it found wrong, or null.
 /// </summary>
 public sealed class PlaytestRules
 {
@@ -13,6 +14,9 @@ public sealed class PlaytestRules
     static readonly int kGone = Animator.Hash("Gone");
 
     readonly Dictionary<SceneObject, int> m_effectPoolSizes = [];
+    MoveWatch? m_moveWatch;
+    World? m_watchedWorld;
+    int m_movesAtLastGate;
 
     static BBAGameManager_ver1 Game => BBAGameManager_ver1.Instance;
     static TileBoard Board => Game.m_tileBoard;
@@ -45,7 +49,39 @@ public sealed class PlaytestRules
 
     /// <summary>All rules for an open gate, the first one broken.</summary>
     public string? Check() =>
-        Bookkeeping() ?? Tiles() ?? MultiTiles() ?? Wrappers() ?? Underlays() ?? Display() ?? Tappable() ?? Effects();
+        Bookkeeping()
+        ?? Tiles()
+        ?? MultiTiles()
+        ?? Wrappers()
+        ?? Underlays()
+        ?? Display()
+        ?? Moves()
+        ?? Tappable()
+        ?? Effects();
+
+    /// <summary>What the moves left did since the last open gate, held against the turns and boosters seen.</summary>
+    string? Moves()
+    {
+        if (m_moveWatch == null || m_watchedWorld != World.Current || m_moveWatch.Owner.IsDestroyed)
+        {
+            var watcher = SceneObject.Create(nameof(MoveWatch));
+            watcher.SurvivesSceneLoads = true;
+            (m_moveWatch, m_watchedWorld) = (watcher.Add<MoveWatch>(), World.Current);
+        }
+        var (before, now, turns, boosters) = (
+            m_movesAtLastGate,
+            Game.RemainMoves,
+            m_moveWatch.Turns,
+            m_moveWatch.Boosters
+        );
+        var counted = !m_moveWatch.Interrupted;
+        m_moveWatch.Restart();
+        m_movesAtLastGate = now;
+        return !counted || now == before - turns
+            ? null
+            : $"the moves left went from {before} to {now} over {turns} turn(s) and {boosters} booster(s), "
+                + "though a turn takes one move and a booster none";
+    }
 
     static string? Bookkeeping()
     {

@@ -11,7 +11,13 @@ public sealed class DailyRewardDataStorage : LogicDataStorageBase
     public IReadOnlyDictionary<int, List<DailyRewardData>> DailyRewardDataListDict { get; private set; } = null!;
 
     public override void Load(PList plist) =>
-        DailyRewardDataListDict = plist.ToListRows(rows => rows.Select(DailyRewardData.LoadFromPlist).ToList());
+        DailyRewardDataListDict = plist.ToListRows(rows =>
+        {
+            var prizes = rows.Select(DailyRewardData.LoadFromPlist).ToList();
+            // Checked here so that the draw's sum can neither overflow nor fall below 0.
+            Weights.Total(prizes.Select(prize => prize.probSelect), "probSelect");
+            return prizes;
+        });
 
     public List<DailyRewardData> GetRewardList() => DailyRewardDataListDict[CurrentDailyRewardID];
 

@@ -15,6 +15,6 @@ public sealed partial class TWMHDataConfigStorage : LogicDataStorageBase
     public override void Load(PList plist)
     {
         MagicHatSpawnTable = plist.ToRows(TWMHDataConfig.LoadFromPlist);
-        TotalProbability = MagicHatSpawnTable.Values.Sum(row => row.Probability);
+        TotalProbability = Weights.Total(MagicHatSpawnTable.Values.Select(row => row.Probability), "Probability");
     }
 }

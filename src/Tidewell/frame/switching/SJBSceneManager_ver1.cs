@@ -77,6 +77,8 @@ public sealed class SJBSceneManager_ver1 : TMonoSingleton<SJBSceneManager_ver1>
             transition.DestroyObject();
             OnSetScreenSleepMode(target);
             IsSceneLoadedCompletly = true;
+            // The first switch, from the boot scene to the home screen, is the last step of the start.
+            App.EndStartUp();
         }
     }
 
