@@ -39,7 +39,7 @@ public sealed class SaveRoundTripTests : IDisposable
                 CreatedPowerBlocks = 41,
                 UseItems = 5,
                 UseRoulette = 3,
-                ClearLevelLastTouch = 2,
+                ClearLevelLastTouch = 1,
                 BrokenBlocksOneTouch = 27,
                 clearedAchievementIDList = [1, 2],
             },
