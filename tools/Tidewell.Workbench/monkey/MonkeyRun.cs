@@ -24,6 +24,9 @@ public sealed class MonkeyRun(int seed, double minutes, TextWriter? log)
     /// <summary>The longest jump of the clock, forwards or back.</summary>
     const double kLongestJumpHours = 50;
 
+    /// <summary>The records load within the first frames after a restart, at the clock's moment then.</summary>
+    static readonly TimeSpan kFirstFrames = TimeSpan.FromSeconds(1);
+
     const int kAdvancedLeastCleared = 30;
     const int kAdvancedGold = 9000;
     const int kAdvancedMostItems = 12;
@@ -153,8 +156,34 @@ public sealed class MonkeyRun(int seed, double minutes, TextWriter? log)
         {
             Achievements = m_saved.Achievements ?? new(),
         };
-        if (saved.Differences(SavedRecords.Read(m_preferences.Load())) is [_, ..] lost)
+        var reloaded = SavedRecords.Read(m_preferences.Load());
+        AllowMomentsMendedToNow(saved.Player, reloaded.Player);
+        if (saved.Differences(reloaded) is [_, ..] lost)
             throw new BrokenRuleException($"the restart did not load what was saved: {string.Join("; ", lost)}");
+    }
+
+    /// <summary>
+    /// A clock set back further than a time zone can take it leaves the moments saved before lying ahead, which the
+    /// game takes for damage and mends to the moment it loaded them: that mend, and only it, is what the restart may
+    /// show for them.
+    /// </summary>
+    void AllowMomentsMendedToNow(UserProperty? saved, UserProperty? reloaded)
+    {
+        if (saved == null || reloaded == null || m_now is not { } restart)
+            return;
+        var (ahead, loadedBy) = (
+            (restart + SavedValues.kLongestClockShift).DateTime.Ticks,
+            (restart + kFirstFrames).DateTime.Ticks
+        );
+        bool MendedToNow(long before, long after) =>
+            before > ahead && after >= restart.DateTime.Ticks && after <= loadedBy;
+        if (MendedToNow(saved.LastDailyRewardClaimTime, reloaded.LastDailyRewardClaimTime))
+            saved.LastDailyRewardClaimTime = reloaded.LastDailyRewardClaimTime;
+        if (
+            (saved.LifeInfo, reloaded.LifeInfo) is ({ } before, { } after)
+            && MendedToNow(before.LastRefreshTime, after.LastRefreshTime)
+        )
+            before.LastRefreshTime = after.LastRefreshTime;
     }
 
     void Restart()
