@@ -60,6 +60,34 @@ public sealed class MonkeyTests
             Assert.Contains("over the start button", problem);
     }
 
+    // The lessons on a new special light the tiles that make it, but end only on the one they point at.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(85)]
+    public void The_way_home_ends_a_lesson_on_the_board_by_tapping_the_tile_it_points_at(int stage)
+    {
+        using var game = GameSession.Start();
+        var player = TWGameDataManager.Instance;
+        (player.LastClearedStage, player.MaxPlayAbleStage) = (stage - 1, stage);
+        player.LastPlayedChapter = (stage - 1) / PFEStageManager_ver1.kStagesPerChapter + 1;
+        game.Click("StartButton");
+        game.Click("PlayButton");
+        var lesson = UMFTutorialMananger_ver1.Instance;
+        game.WaitUntil(
+            () => lesson.IsShowingTutorial && Scene.Find("UITutorial/Finger") is { IsActiveInScene: true },
+            "the lesson's pointer",
+            10
+        );
+
+        var problem = HomeWay.Reach(game);
+
+        Assert.True(problem == null, problem);
+        Assert.True(HomeWay.IsHome);
+        Assert.False(lesson.IsShowingTutorial);
+    }
+
     public static TheoryData<string, PlayerSnapshot, string?> Snapshots =>
         new()
         {

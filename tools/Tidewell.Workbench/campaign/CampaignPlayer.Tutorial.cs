@@ -35,7 +35,7 @@ public sealed partial class CampaignPlayer
         if (m_stepTries > 0)
             log.WriteLine($"tutorial step \"{text}\" still showing after a tap");
 
-        var lifted = UI.IsShown(kGame) ? PointedTile(overlay) : null;
+        var lifted = UI.IsShown(kGame) ? LessonSight.PointedTile(Game.m_tileBoard, overlay) : null;
         if (lifted != null)
             PlaytestAttempt.TapCell(game, lifted.m_row, lifted.m_column);
         else if (
@@ -46,18 +46,5 @@ public sealed partial class CampaignPlayer
         else
             // Nothing lifted: the step asks for a tap anywhere, or waits out its time.
             game.Host.Click(Camera.Main!.ScreenToWorld(game.Host.ScreenSize / 2));
-    }
-
-    /// <summary>The lit tile that the pointer points at, or the first lit tile when no pointer shows.</summary>
-    Tile? PointedTile(SceneObject overlay)
-    {
-        var lit = Game
-            .m_tileBoard.m_tiles.OfType<Tile>()
-            .Where(tile => tile.m_linkedGameObject?.Layer == UMFTutorialMananger_ver1.KtutorialLayerNumber)
-            .ToList();
-        var pointer = new[] { "Finger", "Arrow" }.Select(overlay.Child).FirstOrDefault(part => part.IsActiveInScene);
-        return pointer == null
-            ? lit.FirstOrDefault()
-            : lit.MinBy(tile => Vector2.Distance(tile.m_linkedGameObject!.Position, pointer.Position));
     }
 }

@@ -67,22 +67,18 @@ public static class HomeWay
                 .Where(found => found.Get<Control>() is { Interactable: true } && GameSession.IsUncovered(found)),
         ];
 
-    /// <summary>Taps a tile that the tutorial points at, or else the first control that a click reaches.</summary>
+    /// <summary>Taps the tile that the tutorial points at, or else the first control that a click reaches.</summary>
     static void FollowTutorial(GameSession game)
     {
-        var tutorial = UMFTutorialMananger_ver1.Instance;
-        if (BBAGameManager_ver1.Exists && BBAGameManager_ver1.Instance.m_tileBoard is { } board)
+        if (
+            BBAGameManager_ver1.Exists
+            && BBAGameManager_ver1.Instance.m_tileBoard is { } board
+            && UI.GetUI(TW_GAME_UIType.kTutorial) is WDBUIBase_ver1 { Owner: { IsActive: true } overlay }
+            && LessonSight.PointedTile(board, overlay) is { } pointed
+        )
         {
-            var pointed = board
-                .m_tiles.OfType<Tile>()
-                .FirstOrDefault(tile =>
-                    tutorial.CheckIsThisTileForTutorial(tile.m_column + tile.m_row * board.Columns)
-                );
-            if (pointed != null)
-            {
-                PlaytestAttempt.TapCell(game, pointed.m_row, pointed.m_column);
-                return;
-            }
+            PlaytestAttempt.TapCell(game, pointed.m_row, pointed.m_column);
+            return;
         }
         if (Controls() is [var first, ..])
             game.Host.Click(GameSession.CentreOf(first));
