@@ -130,7 +130,6 @@ public sealed class PlayLayoutTests
 
     static TWGameDataManager Player => TWGameDataManager.Instance;
 
-    // With one move left, a tap on the blues wins and one on the yellows loses.
     static void Lose(GameSession game)
     {
         game.Tap(1, 0);
@@ -164,6 +163,7 @@ public sealed class PlayLayoutTests
         string name
     )
     {
+        // With one move left, a tap on the blues wins and one on the yellows loses.
         const string kStage = "goals: blue 3\nmoves: 5\nstars: 10 20 30\ntiles:\nB B B\nY Y O\nG O P";
         using var game = Play.Home(
             kStage,
