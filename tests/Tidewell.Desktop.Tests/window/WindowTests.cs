@@ -129,13 +129,22 @@ public sealed class WindowTests : IDisposable
         window.WaitFor(frame => IsGreen(frame.Around(map.PlayButtonFace)), "the stage popup again", kLongestStart);
         window.Click(map.PlayButton);
         PlayUntilCleared(window, map);
-        // The sheet covers the board but for the goals' pictures on it.
+        // The sheet, which keeps between the display and the boosters, covers all but the board's outer columns, but
+        // for the goals' pictures on it.
         var reader = new BoardReader(map);
         window.WaitFor(
             frame =>
-                reader.Read(frame).Cast<BoardReader.Look>().Count(look => look != BoardReader.Look.Other)
-                    < map.Cells.Length / 4
-                && IsPale(frame.Around(window.Size / 2)),
+            {
+                var looks = reader.Read(frame);
+                var (rows, columns) = (looks.GetLength(0), looks.GetLength(1));
+                var middle = (
+                    from row in Enumerable.Range(0, rows)
+                    from column in Enumerable.Range(1, columns - 2)
+                    select looks[row, column]
+                ).ToList();
+                return middle.Count(look => look != BoardReader.Look.Other) < middle.Count / 4
+                    && IsPale(frame.Around(window.Size / 2));
+            },
             "the result popup over the board",
             kLongestStart
         );

@@ -92,23 +92,75 @@ public sealed class PlayLayoutTests
         );
     }
 
-    public static TheoryData<int, int, string, bool> WindowsAndPopups()
+    /// <summary>Every popup that opens over a stage, reached as a player reaches it.</summary>
+    static readonly Dictionary<string, (TW_GAME_UIType Popup, Action<GameSession> Reach)> kPopupsOverPlay = new()
     {
-        var cases = new TheoryData<int, int, string, bool>();
+        ["continue"] = (kAddMove, game => Lose(game)),
+        ["failed"] = (
+            kPopUpResult,
+            game =>
+            {
+                Lose(game);
+                game.Click("UIAddMovePopUp/BtCancel/CloseButton");
+            }
+        ),
+        ["cleared"] = (kPopUpResult, game => game.Tap(0, 0)),
+        ["pause"] = (kPausePopUp, game => game.Click("PauseButton")),
+        ["stage"] = (kStagePopup, game => Retry(game, hearts: 2)),
+        ["no-hearts"] = (kNoHeartLeft, game => Retry(game, hearts: 1)),
+        ["shop"] = (
+            kShopPopup,
+            game =>
+            {
+                Player.Gold = 0;
+                Lose(game);
+                game.Click("AddMoveButton");
+            }
+        ),
+        ["buy-item"] = (
+            kBuyItemPopUp,
+            game =>
+            {
+                Player.ItemInfos.Clear();
+                ((MKYUIGame_ver1)UI.GetUI(kGame)!).UpdateItemCount();
+                game.Click("ItemToggle0");
+            }
+        ),
+    };
+
+    static TWGameDataManager Player => TWGameDataManager.Instance;
+
+    static void Lose(GameSession game)
+    {
+        game.Tap(1, 0);
+        game.WaitUntil(() => UI.IsShown(kAddMove), "the continue");
+        game.Host.Run(1);
+    }
+
+    static void Retry(GameSession game, int hearts)
+    {
+        Player.life = hearts;
+        game.Click("PauseButton");
+        game.Click("Retry");
+    }
+
+    public static TheoryData<int, int, string, string> WindowsAndPopups()
+    {
+        var cases = new TheoryData<int, int, string, string>();
         foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(400, 711), (750, 1334), (540, 1170), (1280, 720)])
         foreach (var language in (ReadOnlySpan<string>)["en", "zh-Hans"])
-        foreach (var won in (ReadOnlySpan<bool>)[false, true])
-            cases.Add(width, height, language, won);
+        foreach (var popup in kPopupsOverPlay.Keys)
+            cases.Add(width, height, language, popup);
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(WindowsAndPopups))]
-    public void The_gold_bar_over_the_continue_and_the_result_leaves_every_word_of_the_display_whole_or_wholly_hidden(
+    public void A_popup_over_play_and_the_gold_bar_over_it_leave_every_word_of_the_display_whole_or_wholly_hidden(
         int width,
         int height,
         string language,
-        bool won
+        string name
     )
     {
         // With one move left, a tap on the blues wins and one on the yellows loses.
@@ -121,19 +173,29 @@ public sealed class PlayLayoutTests
                 host.Fonts = new FontLibrary(Repository.Assets);
             }
         );
+        // The boosters are offered for sale once they are unlocked; until then they show the level that unlocks them.
+        if (name == "buy-item")
+            Player.MaxPlayAbleStage = 99;
         game.EnterStage();
         GameSession.Controller.m_clearConditionChecker.RemainMoves = 1;
-        game.Tap(won ? 0 : 1, 0);
-        game.WaitUntil(() => UI.IsShown(won ? kPopUpResult : kAddMove) && UI.IsShown(kCurrency), "the gold bar");
+        var (type, reach) = kPopupsOverPlay[name];
+        reach(game);
+        game.WaitUntil(() => UI.IsShown(type) && UI.IsShown(kGame), $"the {name} popup over play");
+        if (name is "continue" or "cleared")
+            game.WaitUntil(() => UI.IsShown(kCurrency), "the gold bar");
         game.Host.Run(1);
 
-        Rect[] bar =
+        // The popup's panel, ribbon and close button, whatever else it shows, and the gold bar lifted over it.
+        (string Name, Rect Area)[] covers =
         [
-            .. Scene
-                .Find("UICurrency")!
-                .GetAllInChildren<Image>()
+            .. ((TW_GAME_UIType[])[kCurrency, type])
+                .Select(cover => ((Component)UI.GetUI(cover)!).Owner)
+                .SelectMany(cover => cover.GetAllInChildren<Image>())
                 .Where(image => image.Owner.IsActiveInScene && image.Sprite != null && image.Owner.Alpha > 0)
-                .Select(image => WorldRect(image.Owner)),
+                // A shade over the whole screen darkens the words without hiding them.
+                .Where(image => image.Color.A == 1)
+                .Select(image => (image.Owner.Name, Area: Clipped(image.Owner)))
+                .Where(cover => cover.Area.Size is { X: > 0, Y: > 0 }),
         ];
         var words = Scene
             .Find("UIGame")!
@@ -141,21 +203,20 @@ public sealed class PlayLayoutTests
             .Where(label => label.Owner.IsActiveInScene && label.Text != "")
             .ToList();
         Assert.NotEmpty(words);
-        foreach (var word in words)
-        {
-            var text = TextRect(word);
-            Vector2[] points =
-            [
-                .. from i in Enumerable.Range(0, 5)
+        string[] halfCovered =
+        [
+            .. from word in words
+            let text = TextRect(word)
+            let under = covers.Where(cover => text.Overlaps(cover.Area)).ToList()
+            let hidden = (
+                from i in Enumerable.Range(0, 5)
                 from j in Enumerable.Range(0, 3)
-                select text.Min + text.Size * new Vector2(i / 4f, j / 2f) * 0.999f,
-            ];
-            var hidden = points.Count(point => bar.Any(piece => piece.Contains(point)));
-            Assert.True(
-                (hidden == 0 && !bar.Any(text.Overlaps)) || hidden == points.Length,
-                $"\"{word.Text}\" at {text} is half under the gold bar's {string.Join(", ", bar.Where(text.Overlaps))}"
-            );
-        }
+                select text.Min + text.Size * new Vector2(i / 4f, j / 2f) * 0.999f
+            ).Count(point => under.Any(cover => cover.Area.Contains(point)))
+            where under.Count > 0 && hidden < 15
+            select $"\"{word.Text}\" at {text.Min}..{text.Max} is half under {string.Join(", ", under.Select(cover => $"{cover.Name} at {cover.Area.Min}..{cover.Area.Max}"))}",
+        ];
+        Assert.True(halfCovered.Length == 0, string.Join("\n", halfCovered));
     }
 
     /// <summary>Where a label's letters lie at their full size.</summary>
@@ -166,6 +227,18 @@ public sealed class PlayLayoutTests
         var at = box.PointAt(label.Alignment) - size * label.Alignment;
         var (a, b) = (label.Owner.ToWorld(at), label.Owner.ToWorld(at + size));
         return new(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    /// <summary>What a mask lets show of a part, such as a row of a scrolling list.</summary>
+    static Rect Clipped(SceneObject part)
+    {
+        var area = WorldRect(part);
+        for (var mask = part.Parent; mask != null; mask = mask.Parent)
+        {
+            if (mask.Get<ClipRect>() != null)
+                area = area.Intersect(WorldRect(mask));
+        }
+        return area;
     }
 
     static Rect WorldRect(SceneObject part)

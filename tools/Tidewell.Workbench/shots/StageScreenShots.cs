@@ -10,7 +10,39 @@ public sealed class StageScreenShots : IShotFamily
     const float kBannerSnapSeconds = 1.2f;
     const float kMovesFlightSnapSeconds = MKYUIGame_ver1.kMovesFlightDelay + MKYUIGame_ver1.kMovesFlightSeconds / 2;
 
-    public IEnumerable<Shot> Shots => [new("screens", Walk)];
+    public IEnumerable<Shot> Shots => [new("screens", Walk), new("screens-over", Over)];
+
+    /// <summary>The other popups that open over a stage, one after another, as they fit between the display and the boosters.</summary>
+    static void Over(Studio studio)
+    {
+        studio.Host.Start(TidewellGame.Definition).Run(seconds: 5);
+        var ui = WUPUIManager_ver1.Instance;
+        Studio.Reach(kStage);
+        studio.Host.Click(Scene.Find("StartButton")!.Position);
+        studio.Host.Run(seconds: 1);
+        studio.Host.Click(Scene.Find("PlayButton")!.Position);
+        studio.Host.Run(seconds: 5);
+        ((MVNUIBuyItemPopUp_ver1)ui.Open(kBuyItemPopUp)!).SetItemInfo(
+            RewardType.kItem,
+            (int)IngameItemType.hammer,
+            kGame
+        );
+        Show(kBuyItemPopUp, "buy-item");
+        Show(kShopPopup, "shop");
+        TWGameDataManager.Instance.life = 0;
+        Show(kNoHeartLeft, "no-hearts");
+        Show(kStagePopup, "stage");
+
+        void Show(TW_GAME_UIType popup, string snap)
+        {
+            if (!ui.IsShown(popup))
+                ui.Open(popup);
+            studio.Host.Run(seconds: 1);
+            studio.Snap(snap);
+            ui.Close(popup);
+            studio.Host.Run(seconds: 1);
+        }
+    }
 
     static void Walk(Studio studio)
     {

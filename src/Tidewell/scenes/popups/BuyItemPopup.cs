@@ -46,7 +46,7 @@ public static class BuyItemPopup
             m_textMultipleStockPrice = pack.Child<Label>("Buy/Text"),
             m_textMultipleStockPriceBeforeSale = before,
         };
-        return Kit.BarePopup(popup, "UIBuyItemPopUp", Motions.Popup, sheet);
+        return Kit.BarePopup(popup, "UIBuyItemPopUp", Motions.Popup, sheet).With(new PopupFit());
     }
 
     static SceneObject Offer(string name, Action buy) =>

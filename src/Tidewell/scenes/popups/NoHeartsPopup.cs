@@ -49,6 +49,6 @@ public static class NoHeartsPopup
             m_buttonDisableItemGo = full,
             m_buttonAdHeart = video.Require<Button>(),
         };
-        return Kit.BarePopup(popup, "UINoHeartLeft", Motions.Popup, sheet);
+        return Kit.BarePopup(popup, "UINoHeartLeft", Motions.Popup, sheet).With(new PopupFit());
     }
 }

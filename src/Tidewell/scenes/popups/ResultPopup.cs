@@ -13,7 +13,7 @@ public static class ResultPopup
     public static SceneObject Build()
     {
         var popup = new CQUUIResultPopUp_ver1();
-        return Kit.BarePopup(popup, "UIResultPopUp", Motions.Popup, Cleared(popup), Failed(popup));
+        return Kit.BarePopup(popup, "UIResultPopUp", Motions.Popup, Cleared(popup), Failed(popup)).With(new PopupFit());
     }
 
     static SceneObject Cleared(CQUUIResultPopUp_ver1 popup) =>

@@ -16,30 +16,31 @@ public static class ShopPopup
             .Chunk(kCellsPerShelf)
             .Select((ids, i) => Kit.Row($"Shelf{i}", 10, ids.Select(StockCell)).Sized(570, 262));
         return Kit.BarePopup(
-            popup,
-            "UIShopPopup",
-            Motions.Popup,
-            Kit.Shade(0.3f),
-            Kit.Sheet(
-                    "Panel",
-                    Kit.Say("shop.title"),
-                    1020,
-                    popup.Close,
-                    "Kit/ribbon_orange",
-                    Kit.ScrollList(
-                            590,
-                            900,
-                            12,
-                            [
-                                VideoCell(CTIUIShopPackageStock_ver1.kStarterProduct),
-                                VideoCell(kLaterProduct),
-                                .. shelves,
-                            ]
-                        )
-                        .At(0, -16)
-                )
-                .At(0, -30)
-        );
+                popup,
+                "UIShopPopup",
+                Motions.Popup,
+                Kit.Shade(0.3f),
+                Kit.Sheet(
+                        "Panel",
+                        Kit.Say("shop.title"),
+                        1020,
+                        popup.Close,
+                        "Kit/ribbon_orange",
+                        Kit.ScrollList(
+                                590,
+                                900,
+                                12,
+                                [
+                                    VideoCell(CTIUIShopPackageStock_ver1.kStarterProduct),
+                                    VideoCell(kLaterProduct),
+                                    .. shelves,
+                                ]
+                            )
+                            .At(0, -16)
+                    )
+                    .At(0, -30)
+            )
+            .With(new PopupFit());
     }
 
     static SceneObject VideoCell(int product)

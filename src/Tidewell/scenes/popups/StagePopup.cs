@@ -30,7 +30,7 @@ public static class StagePopup
                     .At(0, -200),
                 Kit.VideoButton("FreeBoostButton", Kit.Say("stage.freeBoost"), popup.OnFreeBoostClick).At(0, -334)
             )
-            .With(new MapPopupFit());
+            .With(new PopupFit());
     }
 
     static SceneObject[] StartItem(BYHUIStagePopUp_ver1 popup, IngameItemType item, int index)

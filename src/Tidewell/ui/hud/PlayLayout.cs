@@ -62,6 +62,20 @@ public sealed class PlayLayout : Component
         ("Bottom/ColorSelectPanel", new(0, -350)),
     ];
 
+    /// <summary>The lowest parts of the display and the highest of the boosters, which a popup over the stage keeps between.</summary>
+    static readonly string[] kDisplayFloor =
+    [
+        "Top/TopContent/ProgressBar/TextLevel",
+        "Top/TopContent/ProgressBar/Back",
+        "Top/TopContent/Progress/Star0",
+    ];
+    static readonly string[] kBoosterCeiling =
+    [
+        "Bottom/ItemLayOut/ItemToggle0",
+        "Bottom/ItemLayOut/ItemToggle5",
+        "Bottom/PauseButton",
+    ];
+
     SceneObject m_top = null!;
     SceneObject m_bottom = null!;
     SceneObject m_colors = null!;
@@ -72,6 +86,50 @@ public sealed class PlayLayout : Component
     SceneObject m_shadeAbove = null!;
     SceneObject m_shadeBelow = null!;
     (SceneObject Part, SceneObject? Home, Vector2 Upright, Vector2 Sideways)[] m_parts = [];
+    SceneObject[] m_floor = [];
+    SceneObject[] m_ceiling = [];
+    bool m_sideways;
+
+    /// <summary>
+    /// The world heights between which a popup over the stage leaves every word of the display and of the boosters
+    /// whole; none when they stand beside the board, where a popup lies over the board alone.
+    /// </summary>
+    public (float Top, float Bottom)? RoomForPopup
+    {
+        get
+        {
+            if (m_sideways)
+                return null;
+            var (top, bottom) = (float.MaxValue, float.MinValue);
+            foreach (var part in m_floor)
+            {
+                if (part.IsActiveInScene)
+                    top = Math.Min(top, Edges(part).Bottom);
+            }
+            foreach (var part in m_ceiling)
+            {
+                if (part.IsActiveInScene)
+                    bottom = Math.Max(bottom, Edges(part).Top);
+            }
+            return (top, bottom);
+        }
+    }
+
+    /// <summary>A part's top and bottom in the world; a text's as its letters stand.</summary>
+    static (float Top, float Bottom) Edges(SceneObject part)
+    {
+        var rect = part.Rect;
+        if (part.Get<Label>() is { } text)
+        {
+            var half = text.PreferredSize.Y / 2;
+            rect = new Rect(
+                new Vector2(rect.Min.X, rect.Centre.Y - half),
+                new Vector2(rect.Max.X, rect.Centre.Y + half)
+            );
+        }
+        var (a, b) = (part.ToWorld(rect.Min).Y, part.ToWorld(rect.Max).Y);
+        return (Math.Max(a, b), Math.Min(a, b));
+    }
 
     protected override void OnWake()
     {
@@ -90,6 +148,8 @@ public sealed class PlayLayout : Component
                 .Select(spot => Owner.Child(spot.Path))
                 .Zip(kStack, (part, spot) => (part, part.Parent, part.LocalPosition, spot.Sideways)),
         ];
+        m_floor = [.. kDisplayFloor.Select(Owner.Child)];
+        m_ceiling = [.. kBoosterCeiling.Select(Owner.Child)];
     }
 
     protected override void OnLateUpdate() => Fit();
@@ -114,7 +174,8 @@ public sealed class PlayLayout : Component
                 (width - 2 * (leastSide + kMargin)) / boardSize.X
             )
         );
-        if (wideScale >= kLeastGain)
+        m_sideways = wideScale >= kLeastGain;
+        if (m_sideways)
             FitSideways(board, boardSize, wideScale, width, height, toWorld);
         else
             FitUpright(board, boardSize, height / toWorld, toWorld);
