@@ -26,6 +26,9 @@ public sealed partial class MKYUIGame_ver1 : WDBUIBase_ver1
     Label m_levelText = null!;
     SceneObject[] m_starObject = [];
 
+    /// <summary>A lit star mark's width and a little air, as a share of the bar.</summary>
+    const float kLeastStarMarkGap = 0.13f;
+
     static int[] StarScores =>
         [Controller.CurrentStage.Star1Score, Controller.CurrentStage.Star2Score, Controller.CurrentStage.Star3Score];
 
@@ -146,15 +149,26 @@ public sealed partial class MKYUIGame_ver1 : WDBUIBase_ver1
 
     static float ShareOfBar(int score) => Math.Min((float)score / Math.Max(Controller.CurrentStage.StarMaxScore, 1), 1);
 
+    /// <summary>
+    /// Where each star mark stands on the bar: where the bar will be when it is earned, but never closer to the next
+    /// mark than a mark is wide, so that close star scores do not stack their marks.
+    /// </summary>
+    static float[] StarMarkShares()
+    {
+        var shares = StarScores.Select(ShareOfBar).ToArray();
+        for (var i = shares.Length - 2; i >= 0; i--)
+            shares[i] = Math.Max(0, Math.Min(shares[i], shares[i + 1] - kLeastStarMarkGap));
+        return shares;
+    }
+
     void ResetScore()
     {
         m_textInGameScore.Text = "0";
         m_scoreSlider.Sized(0, kScoreBarSize.Y).SetActive(false);
-        foreach (var (star, needed) in m_starObject.Zip(StarScores))
+        foreach (var (star, share) in m_starObject.Zip(StarMarkShares()))
         {
             star.SetActive(false);
-            // Each mark stands where the bar will be when it is earned.
-            star.Parent!.Anchored(new Vector2(ShareOfBar(needed), 0.5f));
+            star.Parent!.Anchored(new Vector2(share, 0.5f));
         }
     }
 }
