@@ -31,13 +31,14 @@ public static class AdPlacards
         var card = Kit.Panel("Placard", size.X, size.Y)
             .Holding(
                 Kit.Picture("Art", placard.Art, kArt).Anchored(Anchor.Left).At(kMargin + kArt / 2, 0),
-                Kit.Text("Title", Kit.Say(placard.TitleKey), 28, textWidth)
+                // The title and two lines of body keep inside the card's rim in either language's font.
+                Kit.Text("Title", Kit.Say(placard.TitleKey), 25, textWidth)
                     .Anchored(Anchor.Left, Anchor.Left)
-                    .At(kArt + 2 * kMargin, 26)
+                    .At(kArt + 2 * kMargin, 23)
                     .Aligned(Anchor.Left),
-                Kit.Paragraph("Body", Kit.Say(placard.BodyKey), 24, textWidth, 56)
+                Kit.Paragraph("Body", Kit.Say(placard.BodyKey), 21, textWidth, 46)
                     .Anchored(Anchor.Left, Anchor.Left)
-                    .At(kArt + 2 * kMargin, -12)
+                    .At(kArt + 2 * kMargin, -16)
                     .Aligned(Anchor.TopLeft),
                 Mark().Anchored(Anchor.Right, Anchor.Right).At(-kMargin, 0)
             );

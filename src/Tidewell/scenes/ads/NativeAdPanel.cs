@@ -5,7 +5,7 @@ namespace Tidewell.Scenes;
 /// <summary>The native-advertisement panel: at the bottom centre, where the medium rectangle would stand instead.</summary>
 public static class NativeAdPanel
 {
-    const float kImageHeight = 70;
+    const float kImageHeight = 64;
     const float kIconSize = 52;
     const float kTextLeft = 14 + kIconSize + 12;
     const float kStarSize = 22;
@@ -27,23 +27,24 @@ public static class NativeAdPanel
                     .With(new ClipRect())
                     .Holding(Kit.Picture("Main", null, size.X - 16, size.X - 16)),
                 AdPlacards.Mark().Anchored(Anchor.TopLeft, Anchor.TopLeft).At(14, -14),
-                Kit.Picture("Icon", null, kIconSize).Anchored(Anchor.Left).At(14 + kIconSize / 2, 15),
+                Kit.Picture("Icon", null, kIconSize).Anchored(Anchor.Left).At(14 + kIconSize / 2, 19),
                 Kit.Text("Headline", "", 28, size.X - kTextLeft - 14)
                     .Anchored(Anchor.Left, Anchor.Left)
-                    .At(kTextLeft, 30)
+                    .At(kTextLeft, 34)
                     .Aligned(Anchor.Left),
                 Kit.Group("Rate", Stars("Unlit", "Icons/star_empty").Anchored(Anchor.Left, Anchor.Left), litStars)
                     .Sized(kStars * kStarSize, kStarSize)
                     .Anchored(Anchor.Left, Anchor.Left)
-                    .At(kTextLeft, 0),
+                    .At(kTextLeft, 5),
                 Kit.Text("Price", "", 24, 80, Palette.FaintInk)
                     .Anchored(Anchor.Left, Anchor.Left)
-                    .At(kTextLeft + kStars * kStarSize + 12, 0)
+                    .At(kTextLeft + kStars * kStarSize + 12, 5)
                     .Aligned(Anchor.Left),
-                Kit.Paragraph("Body", "", 24, size.X - 28, 56).At(0, -42),
+                Kit.Paragraph("Body", "", 22, size.X - 28, 52).At(0, -36),
                 // Looks like a button, but a tap anywhere on the panel is what counts.
-                Kit.Picture("Install", "Kit/button_green", 170, 44)
-                    .At(0, -94)
+                // Kept inside the panel's rim, whatever the body's length.
+                Kit.Picture("Install", "Kit/button_green", 170, 40)
+                    .At(0, -88)
                     .Holding(Kit.Caption("Text", "", 24, Palette.Green.Outline, 150).At(0, 2))
             )
             .With(new NativeAdsBoxCollider { ShowsFeedback = false });
