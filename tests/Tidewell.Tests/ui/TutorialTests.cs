@@ -122,16 +122,7 @@ public class TutorialTests
     [Fact]
     public void A_booster_picked_on_its_step_is_still_picked_when_the_tutorial_ends_and_smashes_the_next_tile()
     {
-        using var game = Play.Home(
-            kBoard,
-            Rows(new Step(1, 11, CheckType.kGameStart, ObjectType.kUI, "ItemToggle0", Pointer: ArrowDirection.kDown))
-        );
-        TWGameDataManager.Instance.MaxPlayAbleStage = 10;
-        TWGameDataManager.Instance.AddUserItem(IngameItemType.hammer, 3);
-        game.Click("StartButton");
-        game.Click("PlayButton");
-        game.WaitUntil(() => Tutorials.IsShowingTutorial, "the step");
-        game.Host.Run(0.5f);
+        using var game = OnTheHammerStep();
 
         game.Click("ItemToggle0");
         game.WaitUntil(() => !Tutorials.IsShowingTutorial, "the end of the step", 5);
@@ -144,19 +135,34 @@ public class TutorialTests
         Assert.Equal(hammers - 1, TWGameDataManager.Instance.GetItemCount(IngameItemType.hammer));
     }
 
-    [Fact]
-    public void A_lifted_booster_and_its_pointer_follow_the_layout_when_the_window_changes_shape()
+    /// <summary>A stage whose lesson lifts the hammer and points at it, with hammers to pick, as the step shows.</summary>
+    static GameSession OnTheHammerStep()
     {
-        using var game = Play.Home(
+        var game = Play.Home(
             kBoard,
             Rows(new Step(1, 11, CheckType.kGameStart, ObjectType.kUI, "ItemToggle0", Pointer: ArrowDirection.kDown))
         );
-        TWGameDataManager.Instance.MaxPlayAbleStage = 10;
-        TWGameDataManager.Instance.AddUserItem(IngameItemType.hammer, 3);
-        game.Click("StartButton");
-        game.Click("PlayButton");
-        game.WaitUntil(() => Tutorials.IsShowingTutorial, "the step");
-        game.Host.Run(0.5f);
+        try
+        {
+            TWGameDataManager.Instance.MaxPlayAbleStage = 10;
+            TWGameDataManager.Instance.AddUserItem(IngameItemType.hammer, 3);
+            game.Click("StartButton");
+            game.Click("PlayButton");
+            game.WaitUntil(() => Tutorials.IsShowingTutorial, "the step");
+            game.Host.Run(0.5f);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    [Fact]
+    public void A_lifted_booster_and_its_pointer_follow_the_layout_when_the_window_changes_shape()
+    {
+        using var game = OnTheHammerStep();
 
         game.Host.ScreenSize = new(1280, 720);
         game.Host.Run(0.5f);
