@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Xml;
 using Tidewell.Logic;
+using Tidewell.Workbench;
 using TWCore.Logic;
 
 namespace Tidewell.Tests;
@@ -159,6 +160,27 @@ public class TableTests
         var error = Assert.Throws<StartupException>(() => StartWithTable(name, rows).Dispose());
         Assert.Contains($"GameConfig/{name}.plist", error.Message);
         Assert.Contains(cause, error.Message);
+    }
+
+    [Fact]
+    public void A_scene_table_that_names_an_initialiser_the_scene_lacks_stops_start_up_naming_both()
+    {
+        const string kScenes = "GameConfig/SceneConfig.plist";
+        var error = Assert.Throws<StartupException>(() =>
+            GameSession
+                .Start(prepare: host =>
+                {
+                    var files = (MemoryAssets)host.Assets;
+                    files.Files[kScenes] = Encoding.UTF8.GetBytes(
+                        Encoding
+                            .UTF8.GetString(files.Read(kScenes))
+                            .Replace("<string>GameSceneInitialize</string>", "<string>NoSuchStep</string>")
+                    );
+                })
+                .Dispose()
+        );
+        Assert.Contains(kScenes, error.Message);
+        Assert.Contains("\"NoSuchStep\"", error.Message);
     }
 
     [Fact]

@@ -7,7 +7,14 @@ public sealed class SceneDataStorage : LogicDataStorageBase
 {
     const string m_kFileXMLName = "SceneConfig";
 
-    public SceneDataStorage(string path) => Load(path + m_kFileXMLName);
+    public SceneDataStorage(string path)
+    {
+        File = $"{path}{m_kFileXMLName}.plist";
+        Load(path + m_kFileXMLName);
+    }
+
+    /// <summary>The table's file, for messages about what it holds.</summary>
+    public string File { get; }
 
     public IReadOnlyDictionary<SceneType, SceneData> SceneDataDict { get; private set; } = null!;
 

@@ -41,7 +41,12 @@ public abstract class VTTSceneTransition_ver1 : Component
         else if (m_totalCallCount < m_initializeMethodNames.Count)
         {
             ShowInitialisersDone(m_totalCallCount);
-            MasterObject!.Send(m_initializeMethodNames[m_totalCallCount++], new Action<bool, float>(Initialize));
+            var name = m_initializeMethodNames[m_totalCallCount++];
+            // Nothing would ever report it done, and the switch would wait on its bar for good.
+            if (!MasterObject!.Send(name, new Action<bool, float>(Initialize)))
+                throw new StartupException(
+                    $"The table {JSYLogicDataManager_ver1.Instance.SceneDataStorage.File} names the initialiser \"{name}\", which the scene does not have."
+                );
         }
         else
         {
