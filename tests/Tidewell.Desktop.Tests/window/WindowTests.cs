@@ -164,6 +164,7 @@ public sealed class WindowTests : IDisposable
         {
             first.Resize(kResizedWidth, kResizedHeight);
             first.Move(130, 40);
+            WaitForHome(first);
             Assert.Equal(0, first.Close());
         }
 
@@ -173,6 +174,7 @@ public sealed class WindowTests : IDisposable
                 again.WaitForPlace(130, 40, kResizedWidth, kResizedHeight, kPopupSettle),
                 $"The window opened at {again.Left}, {again.Top}, {again.Width} x {again.Height}."
             );
+            WaitForHome(again);
             Assert.Equal(0, again.Close());
         }
 
@@ -184,6 +186,13 @@ public sealed class WindowTests : IDisposable
             moved.WaitForPlace(1366 - 480, 0, 480, 768, kPopupSettle),
             $"The window opened at {moved.Left}, {moved.Top}, {moved.Width} x {moved.Height}."
         );
+    }
+
+    /// <summary>The game is quit from its home screen, as a player quits it, not while it is still starting.</summary>
+    static void WaitForHome(GameWindow window)
+    {
+        var map = ScreenMap.Of(window.Size);
+        window.WaitFor(frame => IsGreen(frame.Around(map.StartButtonFace)), "the home screen", kLongestStart);
     }
 
     void PlayUntilCleared(GameWindow window, ScreenMap map)
