@@ -248,7 +248,7 @@ public class ShippedTutorialTests
     static Rect WorldRect(SceneObject part) => part.Rect.Transformed(part.LocalToWorld);
 
     static Rect Union(IEnumerable<string> parts, Func<string, Rect> rect) =>
-        parts.Select(rect).Aggregate((a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        parts.Select(rect).Aggregate((a, b) => a.Union(b));
 
     static IEnumerable<TutorialData> Steps(TutorialData first)
     {

@@ -27,11 +27,11 @@ public static class SavedValues
     public static bool Mend(UserProperty record, int totalStages, int lastChapter, long now)
     {
         var mends = new ValueMends();
-        record.Cash = mends.Within(nameof(record.Cash), record.Cash, 0, int.MaxValue);
-        record.Gold = mends.Within(nameof(record.Gold), record.Gold, 0, int.MaxValue);
+        record.Cash = Count(mends, nameof(record.Cash), record.Cash);
+        record.Gold = Count(mends, nameof(record.Gold), record.Gold);
         record.ItemInfos = mends.Kept(nameof(record.ItemInfos), record.ItemInfos, _ => true, item => item.ItemID);
         foreach (var item in record.ItemInfos ?? [])
-            item.Count = mends.Within($"{nameof(record.ItemInfos)}.{nameof(item.Count)}", item.Count, 0, int.MaxValue);
+            item.Count = Count(mends, $"{nameof(record.ItemInfos)}.{nameof(item.Count)}", item.Count);
         record.LastClearedStage = mends.Within(
             nameof(record.LastClearedStage),
             record.LastClearedStage,
@@ -74,12 +74,7 @@ public static class SavedValues
         );
         foreach (var clear in record.StageClearInfos ?? [])
         {
-            clear.Score = mends.Within(
-                $"{nameof(record.StageClearInfos)}.{nameof(clear.Score)}",
-                clear.Score,
-                0,
-                int.MaxValue
-            );
+            clear.Score = Count(mends, $"{nameof(record.StageClearInfos)}.{nameof(clear.Score)}", clear.Score);
             clear.ReceivedRewardTier = mends.Within(
                 $"{nameof(record.StageClearInfos)}.{nameof(clear.ReceivedRewardTier)}",
                 clear.ReceivedRewardTier,
@@ -154,5 +149,6 @@ public static class SavedValues
         return mended;
     }
 
+    /// <summary>A count or an amount: 0 or more.</summary>
     static int Count(ValueMends mends, string name, int value) => mends.Within(name, value, 0, int.MaxValue);
 }

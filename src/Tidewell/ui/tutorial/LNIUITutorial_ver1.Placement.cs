@@ -13,9 +13,6 @@ public sealed partial class LNIUITutorial_ver1
     /// <summary>The row's place for the panel: its height above the bottom of a reference screen.</summary>
     float m_panelPlace;
 
-    /// <summary>An empty rectangle, which a union passes over.</summary>
-    static readonly Rect kNothing = new(new Vector2(float.MaxValue), new Vector2(float.MinValue));
-
     readonly List<SceneObject> m_litParts = [];
 
     /// <summary>What the step lights, which its text must leave in view.</summary>
@@ -45,11 +42,11 @@ public sealed partial class LNIUITutorial_ver1
         var at = m_TextPanel.Position;
         var (below, above) = Extent(m_TextPanel, at.Y);
 
-        var lit = kNothing;
+        var lit = Rect.Nothing;
         for (var i = 0; i < m_litParts.Count; i++)
-            lit = Union(lit, Bounds(m_litParts[i]));
+            lit = lit.Union(Bounds(m_litParts[i]));
         foreach (var pointer in (ReadOnlySpan<SceneObject>)[m_arrowTransform, m_FingerTransform])
-            lit = Union(lit, Bounds(pointer));
+            lit = lit.Union(Bounds(pointer));
         var board = BoardBounds();
 
         // The row's place keeps its distance from the middle of the screen, where the reference board lies.
@@ -57,10 +54,10 @@ public sealed partial class LNIUITutorial_ver1
         Span<float> places =
         [
             wanted,
-            IsEmpty(lit) ? float.NaN : lit.Max.Y + gap + below,
-            IsEmpty(lit) ? float.NaN : lit.Min.Y - gap - above,
-            IsEmpty(board) ? float.NaN : board.Max.Y + gap + below,
-            IsEmpty(board) ? float.NaN : board.Min.Y - gap - above,
+            lit.IsEmpty ? float.NaN : lit.Max.Y + gap + below,
+            lit.IsEmpty ? float.NaN : lit.Min.Y - gap - above,
+            board.IsEmpty ? float.NaN : board.Max.Y + gap + below,
+            board.IsEmpty ? float.NaN : board.Min.Y - gap - above,
         ];
         var (best, bestCost) = (wanted, float.MaxValue);
         foreach (var place in places)
@@ -84,7 +81,7 @@ public sealed partial class LNIUITutorial_ver1
     static (float Below, float Above) Extent(SceneObject panel, float y)
     {
         var bounds = Bounds(panel);
-        return IsEmpty(bounds) ? (0, 0) : (y - bounds.Min.Y, bounds.Max.Y - y);
+        return bounds.IsEmpty ? (0, 0) : (y - bounds.Min.Y, bounds.Max.Y - y);
     }
 
     /// <summary>The board, on the play screen when no popup stands over it.</summary>
@@ -97,7 +94,7 @@ public sealed partial class LNIUITutorial_ver1
             || BBAGameManager_ver1.Instance.m_tileBoardView is not { Owner: { IsActiveInScene: true } view }
             || BBAGameManager_ver1.Instance.m_currentStageSpec is not { } stage
         )
-            return kNothing;
+            return Rect.Nothing;
         var half = new Vector2(BoardSpace.kCellSize / 2f, -BoardSpace.kCellSize / 2f);
         var corners = new Rect(BoardSpace.Cell(0, 0) - half, BoardSpace.Cell(stage.Row - 1, stage.Column - 1) + half);
         var (a, b) = (view.ToWorld(corners.Min), view.ToWorld(corners.Max));
@@ -108,8 +105,8 @@ public sealed partial class LNIUITutorial_ver1
     static Rect Bounds(SceneObject shown)
     {
         if (!shown.IsActiveInScene)
-            return kNothing;
-        var bounds = kNothing;
+            return Rect.Nothing;
+        var bounds = Rect.Nothing;
         var size = shown.Size;
         if (size.X > 0 && size.Y > 0)
             bounds = shown.Rect.Transformed(shown.LocalToWorld);
@@ -117,20 +114,13 @@ public sealed partial class LNIUITutorial_ver1
             bounds = Rect.Around(Vector2.Zero, sprite.Size * renderer.Zoom).Transformed(shown.LocalToWorld);
         var children = shown.Children;
         for (var i = 0; i < children.Count; i++)
-            bounds = Union(bounds, Bounds(children[i]));
+            bounds = bounds.Union(Bounds(children[i]));
         return bounds;
     }
 
-    static bool IsEmpty(Rect rect) => rect.Width < 0;
-
-    static Rect Union(Rect a, Rect b) =>
-        IsEmpty(a) ? b
-        : IsEmpty(b) ? a
-        : new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
     static float Covered(Rect panel, Rect other)
     {
-        if (IsEmpty(other))
+        if (other.IsEmpty)
             return 0;
         var both = panel.Intersect(other);
         return both.Width > 0 && both.Height > 0 ? both.Width * both.Height : 0;
