@@ -32,12 +32,7 @@ public class TutorialTests
         Assert.Equal(10, StageFlow.Goals.Values.Single());
 
         game.Tap(row: 0, column: 1);
-        game.WaitUntil(
-            () =>
-                Scene.Find("TextPanel/PanelBack/BgGroup/Text")?.Require<Label>().Text
-                    is "Collect these goals before your moves run out.",
-            "the second step"
-        );
+        WaitForTheGoalsStep(game);
         game.WaitUntil(() => StageFlow.Goals.Values.Single() == 8, "the tap to be played", 5);
         game.Tap(row: 2, column: 0);
         game.WaitUntil(() => StageFlow.AwaitsTap, "the end of the tutorial", 5);
@@ -69,12 +64,7 @@ public class TutorialTests
         );
         var moves = Controller.RemainMoves;
         game.Tap(row: 2, column: 0);
-        game.WaitUntil(
-            () =>
-                Scene.Find("TextPanel/PanelBack/BgGroup/Text")?.Require<Label>().Text
-                    is "Collect these goals before your moves run out.",
-            "the second step"
-        );
+        WaitForTheGoalsStep(game);
         game.Host.Step();
 
         // The green that fell into the lit cell and its neighbour are cleared.
@@ -134,6 +124,15 @@ public class TutorialTests
         game.WaitUntil(() => StageFlow.AwaitsTap, "the hammer", 10);
         Assert.Equal(hammers - 1, TWGameDataManager.Instance.GetItemCount(IngameItemType.hammer));
     }
+
+    /// <summary>Waits for the step that follows the first tap in these lessons.</summary>
+    static void WaitForTheGoalsStep(GameSession game) =>
+        game.WaitUntil(
+            () =>
+                Scene.Find("TextPanel/PanelBack/BgGroup/Text")?.Require<Label>().Text
+                    is "Collect these goals before your moves run out.",
+            "the second step"
+        );
 
     /// <summary>A stage whose lesson lifts the hammer and points at it, with hammers to pick, as the step shows.</summary>
     static GameSession OnTheHammerStep()
