@@ -5,14 +5,34 @@ namespace Tidewell.Desktop;
 /// <summary>The preferences as one flat JSON object, replaced atomically, with the save before it kept as a backup.</summary>
 public sealed class PreferenceFile(string path, Action<string> warn) : IPreferenceStore
 {
+    /// <summary>A save is a few kilobytes; a file this large is no save of ours, and one that never ends would be read for good.</summary>
+    public const int LargestFileBytes = 8 << 20;
+
+    // The errors of a full disk and a read-only one: errno on Unix, the Windows error inside an HRESULT there.
+    const int kNoSpaceErrno = 28;
+    const int kReadOnlyErrno = 30;
+    const int kDiskFullHResult = unchecked((int)0x80070070);
+    const int kHandleDiskFullHResult = unchecked((int)0x80070027);
+    const int kReadChunkBytes = 1 << 16;
+
     readonly string m_backup = path + ".bak";
     readonly string m_draft = path + ".tmp";
+
+    // The two files as the start found them: the first save of a run rotates the older away, before every record in
+    // the newer has been read.
+    byte[]? m_newest;
+    byte[]? m_older;
+    bool m_servedFromBackup;
+
+    public PreferenceRecovery? Recovery { get; private set; }
+
+    public string Place => Path.GetDirectoryName(Path.GetFullPath(path)) ?? "";
 
     public Dictionary<string, object> Load()
     {
         try
         {
-            return Read(path) ?? Read(m_backup) ?? [];
+            return LoadNewestReadable();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -21,18 +41,95 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
         }
     }
 
+    Dictionary<string, object> LoadNewestReadable()
+    {
+        (Recovery, m_newest, m_older, m_servedFromBackup) = (null, null, null, false);
+        List<string> setAside = [];
+        if (ReadOrSetAside(path, setAside) is var (newest, newestBytes))
+        {
+            (m_newest, m_older) = (newestBytes, ReadQuietly(m_backup));
+            return newest;
+        }
+        var older = ReadOrSetAside(m_backup, setAside);
+        if (older == null && setAside.Count == 0)
+            return [];
+        (m_older, m_servedFromBackup) = (older?.Bytes, older != null);
+        // The backup is what the game now holds; the saves that follow rotate it away unless a copy stays.
+        Recovery = new PreferenceRecovery(m_servedFromBackup, [.. setAside, .. m_servedFromBackup ? KeepCopies() : []]);
+        return older?.Values ?? [];
+    }
+
+    public Dictionary<string, object>? LoadBackup()
+    {
+        if (m_servedFromBackup || m_older == null)
+            return null;
+        try
+        {
+            return Parse(m_older);
+        }
+        catch (Exception failure) when (IsDamage(failure))
+        {
+            warn($"{Path.GetFileName(m_backup)} cannot be read either: {failure.Message}");
+            return null;
+        }
+    }
+
+    public IReadOnlyList<string> KeepCopies()
+    {
+        (string File, byte[]? Bytes)[] found = [(path, m_newest), (m_backup, m_older)];
+        var files = found.Where(each => each.Bytes != null).ToArray();
+        var number = Enumerable
+            .Range(1, int.MaxValue)
+            .First(n => !files.Any(each => File.Exists(KeptName(each.File, n))));
+        List<string> kept = [];
+        foreach (var (file, bytes) in files)
+        {
+            try
+            {
+                using (var copy = new FileStream(KeptName(file, number), FileMode.CreateNew))
+                    copy.Write(bytes);
+                kept.Add(Path.GetFileName(KeptName(file, number)));
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                warn($"{Path.GetFileName(file)} could not be kept aside: {failure.Message}");
+            }
+        }
+        if (kept.Count > 0)
+            warn($"The saves as the start found them are kept as {string.Join(" and ", kept)}.");
+        return kept;
+    }
+
+    static string KeptName(string file, int number) => $"{file}.kept-{number}";
+
     public void Save(IReadOnlyDictionary<string, object> values)
     {
-        using (var stream = File.Create(m_draft))
+        try
         {
-            Write(stream, values);
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(m_draft))
+            {
+                Write(stream, values);
+                stream.Flush(flushToDisk: true);
+            }
+            if (File.Exists(path))
+                File.Replace(m_draft, path, m_backup);
+            else
+                File.Move(m_draft, path);
         }
-        if (File.Exists(path))
-            File.Replace(m_draft, path, m_backup);
-        else
-            File.Move(m_draft, path);
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException(Cause(failure), failure);
+        }
     }
+
+    /// <summary>Why a save failed, in words a player can act on where the system's own are obscure.</summary>
+    static string Cause(Exception failure) =>
+        failure switch
+        {
+            IOException { HResult: kNoSpaceErrno or kDiskFullHResult or kHandleDiskFullHResult } => "the disk is full",
+            UnauthorizedAccessException or IOException { HResult: kReadOnlyErrno } => "the folder cannot be written to",
+            _ => failure.Message,
+        };
 
     static void Write(Stream stream, IReadOnlyDictionary<string, object> values)
     {
@@ -48,34 +145,77 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
         json.WriteEndObject();
     }
 
-    Dictionary<string, object>? Read(string file)
+    (Dictionary<string, object> Values, byte[] Bytes)? ReadOrSetAside(string file, List<string> setAside)
     {
         if (!File.Exists(file))
             return null;
         try
         {
-            using var stream = File.OpenRead(file);
-            using var json = JsonDocument.Parse(stream);
-            var values = new Dictionary<string, object>();
-            foreach (var entry in json.RootElement.EnumerateObject())
-                values[entry.Name] =
-                    entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
-            return values;
+            var bytes = ReadBounded(file);
+            return (Parse(bytes), bytes);
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (IsDamage(failure))
         {
-            SetAside(file);
+            setAside.Add(SetAside(file, failure.Message));
             return null;
         }
     }
 
-    void SetAside(string file)
+    /// <summary>The bytes of the save before, which only matter should a record of the newest be damaged.</summary>
+    byte[]? ReadQuietly(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+        try
+        {
+            return ReadBounded(file);
+        }
+        catch (Exception failure) when (IsDamage(failure) || failure is IOException or UnauthorizedAccessException)
+        {
+            warn($"{Path.GetFileName(file)} cannot be read: {failure.Message}");
+            return null;
+        }
+    }
+
+    static bool IsDamage(Exception failure) =>
+        failure is JsonException or InvalidOperationException or FormatException or InvalidDataException;
+
+    static Dictionary<string, object> Parse(byte[] bytes)
+    {
+        using var json = JsonDocument.Parse(bytes);
+        var values = new Dictionary<string, object>();
+        foreach (var entry in json.RootElement.EnumerateObject())
+            values[entry.Name] =
+                entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+        return values;
+    }
+
+    /// <summary>The file's bytes, read no further than a save can reach: its length may say nothing, as a device's does.</summary>
+    static byte[] ReadBounded(string file)
+    {
+        using var stream = File.OpenRead(file);
+        using var bytes = new MemoryStream();
+        var chunk = new byte[kReadChunkBytes];
+        int read;
+        while ((read = stream.Read(chunk)) > 0)
+        {
+            if (bytes.Length + read > LargestFileBytes)
+                throw new InvalidDataException(
+                    $"It is larger than {LargestFileBytes >> 20} MB, which no save reaches."
+                );
+            bytes.Write(chunk, 0, read);
+        }
+        return bytes.ToArray();
+    }
+
+    string SetAside(string file, string cause)
     {
         var aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(number => $"{file}.damaged-{number}")
-            .First(name => !File.Exists(name));
+            .First(name => !File.Exists(name) && !Directory.Exists(name));
         File.Move(file, aside);
-        warn($"{Path.GetFileName(file)} is damaged and has been set aside as {Path.GetFileName(aside)}.");
+        warn($"{file} is damaged and has been set aside as {Path.GetFileName(aside)}. {cause}");
+        return Path.GetFileName(aside);
     }
 }

@@ -67,6 +67,9 @@ public sealed class World : IDisposable
     /// <summary>True until the game says that it has started; a host may end a start that fails before then.</summary>
     public bool IsStartingUp { get; internal set; } = true;
 
+    /// <summary>Why the last save of the preferences failed; nothing when it reached the store.</summary>
+    public string? SaveFailure => Preferences.SaveFailure;
+
     internal float Delta { get; private set; }
     internal double Elapsed { get; private set; }
     internal double RealElapsed { get; private set; }

@@ -1,9 +1,11 @@
 namespace Tidewell.Engine;
 
-/// <summary>The preferences of a run, and whether the store has seen them yet.</summary>
+/// <summary>The preferences of a run, whether the store has seen them yet, and whether the last save reached it.</summary>
 sealed class PreferenceTable(IHost host)
 {
     readonly Dictionary<string, object> m_values = host.Preferences.Load();
+    Dictionary<string, object>? m_backup;
+    IReadOnlyList<string>? m_keptCopies;
     bool m_unsaved;
 
     public object? this[string key]
@@ -21,6 +23,14 @@ sealed class PreferenceTable(IHost host)
 
     public IEnumerable<string> Keys => m_values.Keys;
 
+    /// <summary>Why the last save did not reach the store; nothing when it did or none was needed.</summary>
+    public string? SaveFailure { get; private set; }
+
+    public object? Backup(string key) => (m_backup ??= host.Preferences.LoadBackup() ?? []).GetValueOrDefault(key);
+
+    /// <summary>Copies the store's files aside, once a run: a second recovery finds its files kept already.</summary>
+    public IReadOnlyList<string> KeepCopies() => m_keptCopies ??= host.Preferences.KeepCopies();
+
     public void Save()
     {
         if (!m_unsaved)
@@ -29,13 +39,19 @@ sealed class PreferenceTable(IHost host)
         {
             host.Preferences.Save(m_values);
             m_unsaved = false;
+            if (SaveFailure != null)
+                host.Log(LogLevel.Information, "The preferences are saved again.");
+            SaveFailure = null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            host.Log(
-                LogLevel.Warning,
-                $"The preferences could not be saved and will be tried again: {failure.Message}"
-            );
+            // Every retry fails the same way while the disk stays full; one line says it.
+            if (SaveFailure != failure.Message)
+                host.Log(
+                    LogLevel.Warning,
+                    $"The preferences could not be saved and will be tried again: {failure.Message}"
+                );
+            SaveFailure = failure.Message;
         }
     }
 }

@@ -20,4 +20,19 @@ public static class Preferences
     public static void DeleteKey(string key) => Table[key] = null;
 
     public static void Save() => Table.Save();
+
+    /// <summary>Why the last save failed, in words; nothing once a save has reached the disk again.</summary>
+    public static string? SaveFailure => Table.SaveFailure;
+
+    /// <summary>What the start found wrong with the newest save; nothing when it was whole.</summary>
+    public static PreferenceRecovery? Recovery => World.Current.Host.Preferences.Recovery;
+
+    /// <summary>The folder the saves are kept in.</summary>
+    public static string Place => World.Current.Host.Preferences.Place;
+
+    /// <summary>A value as the save before the newest one holds it, for a value the newest cannot give back.</summary>
+    public static string? GetBackupString(string key) => Table.Backup(key) as string;
+
+    /// <summary>Copies the saves aside before a recovery is saved over them; the copies' names.</summary>
+    public static IReadOnlyList<string> KeepCopies() => Table.KeepCopies();
 }

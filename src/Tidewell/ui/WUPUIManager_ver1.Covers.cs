@@ -34,6 +34,7 @@ public sealed partial class WUPUIManager_ver1
 
     protected override void OnLateUpdate()
     {
+        TellOfTheSave();
         if (m_popUpTouchDisableBackground is not { IsDestroyed: false } dimmer)
             return;
         // The dimmer holds clicks back only while a popup is up; fading out, it lets the next tap through.

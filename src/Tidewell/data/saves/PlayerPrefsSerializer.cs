@@ -10,15 +10,22 @@ using Game.Library;
 /// </summary>
 public static class PlayerPrefsSerializer
 {
-    /// <summary>The record under the key, or null for none. A value that cannot be read is set aside, never lost.</summary>
+    /// <summary>
+    /// The record under the key, or null for none. A value that cannot be read is set aside, never lost, and the
+    /// record is taken from the save before when that one can be read.
+    /// </summary>
     public static T? LoadAndMigrate<T>(string key)
         where T : class
     {
-        if (ReadOrSetAside<T>(key, isProtected: true) is not { } migrated)
-            return ReadOrSetAside<T>(key, isProtected: false);
-        SetData(key, migrated, isProtected: false);
-        DeleteKey(key, isProtected: true);
-        return migrated;
+        var migrated = ReadOrSetAside<T>(key, isProtected: true, out var protectedDamaged);
+        if (migrated != null)
+        {
+            SetData(key, migrated, isProtected: false);
+            DeleteKey(key, isProtected: true);
+            return migrated;
+        }
+        var plain = ReadOrSetAside<T>(key, isProtected: false, out var plainDamaged);
+        return plain == null && (protectedDamaged || plainDamaged) ? RestoreFromBackup<T>(key) : plain;
     }
 
     public static void SetData(string key, object? record, bool isProtected)
@@ -80,19 +87,56 @@ public static class PlayerPrefsSerializer
             ? T.Parse(text, CultureInfo.InvariantCulture)
             : fallback;
 
-    static T? ReadOrSetAside<T>(string key, bool isProtected)
+    static T? ReadOrSetAside<T>(string key, bool isProtected, out bool damaged)
         where T : class
     {
+        damaged = false;
         if (!HasKey(key, isProtected))
             return null;
         try
         {
             return GetData<T>(key, "", isProtected) ?? throw new SerializationException("It is no such record.");
         }
-        catch (Exception error) when (error is FormatException or SerializationException or CryptographicException)
+        catch (Exception error) when (IsDamage(error))
         {
+            damaged = true;
             var aside = SetAside(key, isProtected);
             Log.Warning($"The saved \"{key}\" cannot be read and is kept as \"{aside}\". {error.Message}");
+            return null;
+        }
+    }
+
+    static bool IsDamage(Exception error) =>
+        error is FormatException or SerializationException or CryptographicException;
+
+    /// <summary>The record as the save before the newest holds it, stored again; null when that cannot be read either.</summary>
+    static T? RestoreFromBackup<T>(string key)
+        where T : class
+    {
+        // Before anything is stored: the saves that follow would rotate the readable copy away.
+        var kept = Preferences.KeepCopies();
+        var restored = Preferences.GetBackupString(key) is { Length: > 0 } text ? Decode<T>(text) : null;
+        if (restored == null)
+        {
+            Log.Warning($"The saved \"{key}\" cannot be read from the backup either, and starts anew.");
+            SaveRecovery.Lost(key, kept);
+            return null;
+        }
+        SetData(key, restored, isProtected: false);
+        Log.Warning($"The saved \"{key}\" has been restored from the backup.");
+        SaveRecovery.Restored(key);
+        return restored;
+    }
+
+    static T? Decode<T>(string text)
+        where T : class
+    {
+        try
+        {
+            return RecordReader.Read<T>(Utility.Base64StringToBytes(text));
+        }
+        catch (Exception error) when (IsDamage(error))
+        {
             return null;
         }
     }

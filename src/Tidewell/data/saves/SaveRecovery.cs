@@ -1,0 +1,71 @@
+using System.Globalization;
+using Tidewell.Logic;
+
+/// <summary>What the start did about a saved record it could not read, for the one sentence that tells the player.</summary>
+public static class SaveRecovery
+{
+    static readonly RunLocal<Findings> s_findings = new(() => new());
+
+    /// <summary>The saved records a player would miss, and what the sentence calls each.</summary>
+    static readonly Dictionary<string, string> kPartNames = new()
+    {
+        [AQKUserManager_ver1.m_kUserKeyStr] = "save.part.progress",
+        [TOGUserAchievementManager_ver1.m_kUserAchievementKey] = "save.part.awards",
+    };
+
+    public static void Restored(string key) => s_findings.Value.Restored.Add(key);
+
+    public static void Lost(string key, IReadOnlyList<string> keptCopies)
+    {
+        s_findings.Value.Lost.Add(key);
+        s_findings.Value.KeptCopies.AddRange(keptCopies.Except(s_findings.Value.KeptCopies));
+    }
+
+    /// <summary>What to tell the player of this start's save, once; nothing when the saves were whole.</summary>
+    public static string? TakeNotice()
+    {
+        var findings = s_findings.Value;
+        if (findings.Told)
+            return null;
+        findings.Told = true;
+        var texts = JSYLogicDataManager_ver1.Instance.StringLocalize;
+        // A newest save that could not be read at all stands for everything it held.
+        List<string> restored = [.. findings.Restored];
+        List<string> lost = [.. findings.Lost];
+        List<string> kept = [.. findings.KeptCopies];
+        if (Preferences.Recovery is { } whole)
+        {
+            (whole.FromBackup ? restored : lost).Insert(0, AQKUserManager_ver1.m_kUserKeyStr);
+            if (!whole.FromBackup)
+                kept.InsertRange(0, whole.KeptCopies);
+        }
+        List<string> sentences = [];
+        if (Parts(restored, texts) is { Length: > 0 } back)
+            sentences.Add(texts.GetString("save.restored", back));
+        if (Parts(lost, texts) is { Length: > 0 } gone)
+            sentences.Add(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    texts.GetString("save.lost"),
+                    gone,
+                    Preferences.Place,
+                    string.Join(texts.GetString("save.and"), kept.Distinct())
+                )
+            );
+        return sentences.Count > 0 ? string.Join(" ", sentences) : null;
+    }
+
+    static string Parts(List<string> keys, StringLocalize texts) =>
+        string.Join(
+            texts.GetString("save.and"),
+            keys.Distinct().Where(kPartNames.ContainsKey).Select(key => texts.GetString(kPartNames[key]))
+        );
+
+    sealed class Findings
+    {
+        public readonly List<string> Restored = [];
+        public readonly List<string> Lost = [];
+        public readonly List<string> KeptCopies = [];
+        public bool Told;
+    }
+}

@@ -1,0 +1,129 @@
+using System.Text.Json;
+using Tidewell.Desktop;
+using Tidewell.Workbench;
+using static Tidewell.TW_GAME_UIType;
+
+namespace Tidewell.Tests;
+
+/// <summary>A save that cannot be read, or cannot be written, on the real file system, and what the player is told.</summary>
+public sealed class SaveRecoveryTests : IDisposable
+{
+    const string kFileName = "preferences.json";
+    const int kGold = 4321;
+    const int kClears = 7;
+
+    readonly DirectoryInfo m_folder = Directory.CreateTempSubdirectory("tidewell-");
+    readonly List<string> m_warnings = [];
+
+    string FilePath => Path.Combine(m_folder.FullName, kFileName);
+
+    public void Dispose()
+    {
+        foreach (var file in m_folder.EnumerateFileSystemInfos())
+            file.Attributes = FileAttributes.Normal;
+        m_folder.Delete(recursive: true);
+    }
+
+    PreferenceFile Store() => new(FilePath, m_warnings.Add);
+
+    static Dictionary<string, object> Saved() =>
+        new()
+        {
+            [AQKUserManager_ver1.m_kUserKeyStr] = Managers.Stored(
+                new UserProperty
+                {
+                    Gold = kGold,
+                    LastClearedStage = 9,
+                    LastPlayedChapter = 1,
+                    LifeInfo = new(5, 0),
+                }
+            ),
+            [TOGUserAchievementManager_ver1.m_kUserAchievementKey] = Managers.Stored(
+                new UserAchievementProperty { ClearLevelTimes = kClears }
+            ),
+            ["Bgm"] = 1,
+        };
+
+    /// <summary>The game as a player starts it, on the save file.</summary>
+    GameSession Start() => GameSession.Start(prepare: host => host.Preferences = Store());
+
+    /// <summary>Both the save and the one before it hold the player, as they do after a while of play.</summary>
+    void SaveTwice()
+    {
+        Store().Save(Saved());
+        Store().Save(Saved());
+    }
+
+    /// <summary>Changes one character of a record inside a file that stays well-formed.</summary>
+    static void Damage(string file, string key)
+    {
+        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file))!;
+        var text = values[key].GetString()!;
+        var changed = new Dictionary<string, object>(
+            values.Select(entry => KeyValuePair.Create(entry.Key, (object)entry.Value))
+        )
+        {
+            [key] = (text[0] == 'A' ? "B" : "A") + text[1..],
+        };
+        File.WriteAllText(file, JsonSerializer.Serialize(changed));
+    }
+
+    static string? Notice() =>
+        WUPUIManager_ver1.Instance.GetUI(kMessagePopUp) is EUCUIMessagePopUp_ver1 { Owner.IsActive: true } message
+            ? message.m_message.Text
+            : null;
+
+    static void Answer(GameSession game)
+    {
+        var message = (EUCUIMessagePopUp_ver1)WUPUIManager_ver1.Instance.GetUI(kMessagePopUp)!;
+        // The dialog drops in before its button can be clicked.
+        game.Host.Run(1);
+        game.Host.Click(GameSession.CentreOf(message.m_buttonOk));
+        game.Host.Run(1);
+    }
+
+    static string? Toast() => Scene.Find<XOVUIToastMessage_ver1>()?.m_text.Text;
+
+    static void SaveSomething(int value)
+    {
+        Preferences.SetInt("Sound", value);
+        Preferences.Save();
+    }
+
+    [Theory]
+    [InlineData(AQKUserManager_ver1.m_kUserKeyStr, "progress")]
+    [InlineData(TOGUserAchievementManager_ver1.m_kUserAchievementKey, "awards")]
+    public void A_record_that_cannot_be_read_comes_back_from_the_backup_which_is_kept_and_the_player_is_told_once(
+        string record,
+        string called
+    )
+    {
+        SaveTwice();
+        Damage(FilePath, record);
+
+        using (var game = Start())
+        {
+            Assert.Equal(kGold, TWGameDataManager.Instance.Gold);
+            Assert.Equal(9, TWGameDataManager.Instance.LastClearedStage);
+            Assert.Equal(kClears, TOGUserAchievementManager_ver1.Instance.ClearLevelTimes);
+            Assert.Equal(
+                $"The newest save could not be read, so your {called} came back from the backup save before it.",
+                Notice()
+            );
+            Answer(game);
+            // Saves rotate the backup; the copy kept before them holds the record that could be read.
+            for (var save = 0; save < 3; save++)
+                SaveSomething(save);
+            Assert.Null(Notice());
+        }
+        var kept = new PreferenceFile(FilePath + ".bak.kept-1", _ => { }).Load();
+        Assert.Equal(Saved()[record], kept[record]);
+        Assert.True(File.Exists(FilePath + ".kept-1"));
+
+        using (Start())
+        {
+            Assert.Equal(kGold, TWGameDataManager.Instance.Gold);
+            Assert.Null(Notice());
+        }
+    }
+}
