@@ -128,7 +128,7 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
         {
             IOException { HResult: kNoSpaceErrno or kDiskFullHResult or kHandleDiskFullHResult } => "the disk is full",
             UnauthorizedAccessException or IOException { HResult: kReadOnlyErrno } => "the folder cannot be written to",
-            _ => failure.Message,
+            _ => $"the system refused it ({failure.Message})",
         };
 
     static void Write(Stream stream, IReadOnlyDictionary<string, object> values)

@@ -126,4 +126,87 @@ public sealed class SaveRecoveryTests : IDisposable
             Assert.Null(Notice());
         }
     }
+
+    [Fact]
+    public void A_record_that_neither_save_can_give_back_starts_anew_and_the_player_is_told_where_the_damage_is_kept()
+    {
+        SaveTwice();
+        Damage(FilePath, AQKUserManager_ver1.m_kUserKeyStr);
+        Damage(FilePath + ".bak", AQKUserManager_ver1.m_kUserKeyStr);
+        var (damaged, damagedBefore) = (File.ReadAllBytes(FilePath), File.ReadAllBytes(FilePath + ".bak"));
+
+        using (Start())
+        {
+            Assert.NotEqual(kGold, TWGameDataManager.Instance.Gold);
+            Assert.Equal(0, TWGameDataManager.Instance.LastClearedStage);
+            Assert.Equal(kClears, TOGUserAchievementManager_ver1.Instance.ClearLevelTimes);
+            Assert.Equal(
+                "Your saved progress could not be read and started anew; the damaged copies are kept in "
+                    + $"{m_folder.FullName} as preferences.json.kept-1 and preferences.json.bak.kept-1.",
+                Notice()
+            );
+            for (var save = 0; save < 3; save++)
+                SaveSomething(save);
+        }
+        Assert.Equal(damaged, File.ReadAllBytes(FilePath + ".kept-1"));
+        Assert.Equal(damagedBefore, File.ReadAllBytes(FilePath + ".bak.kept-1"));
+    }
+
+    const string kUnfinished = "{\"Bgm\": 1";
+
+    [Theory]
+    [InlineData("unfinished")]
+    [InlineData("endless")]
+    [InlineData("too large")]
+    public void A_save_file_that_cannot_be_read_is_set_aside_unread_and_the_one_before_it_is_used_and_kept(
+        string damage
+    )
+    {
+        SaveTwice();
+        var older = File.ReadAllBytes(FilePath + ".bak");
+        File.Delete(FilePath);
+        if (damage == "endless")
+            File.CreateSymbolicLink(FilePath, "/dev/zero");
+        else
+            // Well-formed when too large, but far beyond any save the game writes.
+            File.WriteAllText(
+                FilePath,
+                damage == "too large" ? new string(' ', PreferenceFile.LargestFileBytes) + "{}" : kUnfinished
+            );
+
+        using (Start())
+        {
+            Assert.Equal(kGold, TWGameDataManager.Instance.Gold);
+            Assert.Equal(
+                "The newest save could not be read, so your progress came back from the backup save before it.",
+                Notice()
+            );
+            for (var save = 0; save < 3; save++)
+                SaveSomething(save);
+        }
+        Assert.Contains(m_warnings, warning => warning.StartsWith($"{FilePath} is damaged", StringComparison.Ordinal));
+        Assert.True(File.Exists(FilePath + ".damaged-1") || Directory.Exists(FilePath + ".damaged-1"));
+        Assert.Equal(older, File.ReadAllBytes(FilePath + ".bak.kept-1"));
+        using (Start())
+            Assert.Null(Notice());
+    }
+
+    [Fact]
+    public void Two_save_files_that_cannot_be_read_are_both_set_aside_and_the_player_is_told_where()
+    {
+        File.WriteAllText(FilePath, kUnfinished);
+        File.WriteAllText(FilePath + ".bak", kUnfinished + " ");
+
+        using (Start())
+        {
+            Assert.Equal(
+                "Your saved progress could not be read and started anew; the damaged copies are kept in "
+                    + $"{m_folder.FullName} as preferences.json.damaged-1 and preferences.json.bak.damaged-1.",
+                Notice()
+            );
+            SaveSomething(1);
+        }
+        Assert.Equal(kUnfinished, File.ReadAllText(FilePath + ".damaged-1"));
+        Assert.Equal(kUnfinished + " ", File.ReadAllText(FilePath + ".bak.damaged-1"));
+    }
 }

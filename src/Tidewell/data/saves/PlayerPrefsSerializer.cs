@@ -17,15 +17,26 @@ public static class PlayerPrefsSerializer
     public static T? LoadAndMigrate<T>(string key)
         where T : class
     {
-        var migrated = ReadOrSetAside<T>(key, isProtected: true, out var protectedDamaged);
+        var migrated = ReadOrSetAside<T>(key, isProtected: true, out var protectedDamage);
         if (migrated != null)
         {
             SetData(key, migrated, isProtected: false);
             DeleteKey(key, isProtected: true);
             return migrated;
         }
-        var plain = ReadOrSetAside<T>(key, isProtected: false, out var plainDamaged);
-        return plain == null && (protectedDamaged || plainDamaged) ? RestoreFromBackup<T>(key) : plain;
+        var plain = ReadOrSetAside<T>(key, isProtected: false, out var plainDamage);
+        if ((plainDamage ?? protectedDamage) is not { } damage)
+            return plain;
+        if (plain != null)
+        {
+            Log.Warning(damage);
+            return plain;
+        }
+        var restored = RestoreFromBackup<T>(key);
+        Log.Warning(
+            $"{damage} {(restored != null ? "It has been restored from the backup." : "The backup cannot give it back either, so it starts anew.")}"
+        );
+        return restored;
     }
 
     public static void SetData(string key, object? record, bool isProtected)
@@ -87,10 +98,11 @@ public static class PlayerPrefsSerializer
             ? T.Parse(text, CultureInfo.InvariantCulture)
             : fallback;
 
-    static T? ReadOrSetAside<T>(string key, bool isProtected, out bool damaged)
+    /// <summary>The record in one form; a damaged one is set aside, and <paramref name="damage"/> says so in a line.</summary>
+    static T? ReadOrSetAside<T>(string key, bool isProtected, out string? damage)
         where T : class
     {
-        damaged = false;
+        damage = null;
         if (!HasKey(key, isProtected))
             return null;
         try
@@ -99,9 +111,8 @@ public static class PlayerPrefsSerializer
         }
         catch (Exception error) when (IsDamage(error))
         {
-            damaged = true;
             var aside = SetAside(key, isProtected);
-            Log.Warning($"The saved \"{key}\" cannot be read and is kept as \"{aside}\". {error.Message}");
+            damage = $"The saved \"{key}\" cannot be read and is kept as \"{aside}\". {error.Message}";
             return null;
         }
     }
@@ -117,14 +128,12 @@ public static class PlayerPrefsSerializer
         var kept = Preferences.KeepCopies();
         var restored = Preferences.GetBackupString(key) is { Length: > 0 } text ? Decode<T>(text) : null;
         if (restored == null)
-        {
-            Log.Warning($"The saved \"{key}\" cannot be read from the backup either, and starts anew.");
             SaveRecovery.Lost(key, kept);
-            return null;
+        else
+        {
+            SetData(key, restored, isProtected: false);
+            SaveRecovery.Restored(key);
         }
-        SetData(key, restored, isProtected: false);
-        Log.Warning($"The saved \"{key}\" has been restored from the backup.");
-        SaveRecovery.Restored(key);
         return restored;
     }
 

@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using Tidewell.Desktop;
+using Tidewell.Workbench;
+using static Tidewell.TW_GAME_UIType;
+
+namespace Tidewell.Tests;
+
+/// <summary>Saves that the real file system refuses, and what the player is told of them.</summary>
+public sealed class SaveFailureTests : IDisposable
+{
+    readonly DirectoryInfo m_folder = Directory.CreateTempSubdirectory("tidewell-");
+    readonly List<string> m_mounts = [];
+
+    string FilePath => Path.Combine(m_folder.FullName, "preferences.json");
+
+    public void Dispose()
+    {
+        foreach (var mount in m_mounts)
+            Run("umount", mount);
+        m_folder.Delete(recursive: true);
+    }
+
+    static string? Notice() =>
+        WUPUIManager_ver1.Instance.GetUI(kMessagePopUp) is EUCUIMessagePopUp_ver1 { Owner.IsActive: true } message
+            ? message.m_message.Text
+            : null;
+
+    static string? Toast() => Scene.Find<XOVUIToastMessage_ver1>()?.m_text.Text;
+
+    static void SaveSomething(GameSession game, int value)
+    {
+        Preferences.SetInt("Sound", value);
+        Preferences.Save();
+        game.Host.Run(0.5f);
+    }
+
+    static void Answer(GameSession game)
+    {
+        var message = (EUCUIMessagePopUp_ver1)WUPUIManager_ver1.Instance.GetUI(kMessagePopUp)!;
+        game.Host.Run(1);
+        game.Host.Click(GameSession.CentreOf(message.m_buttonOk));
+        game.Host.Run(1);
+    }
+
+    /// <summary>Plays on while the fault lasts, and after it has gone; gives what the player was told.</summary>
+    void PlayThrough(Action fault, Action mend, string told)
+    {
+        using var game = GameSession.Start(prepare: host => host.Preferences = new PreferenceFile(FilePath, _ => { }));
+        SaveSomething(game, 1);
+        Assert.Null(Notice());
+
+        fault();
+        SaveSomething(game, 2);
+        Assert.Equal(
+            $"Your progress could not be saved in {m_folder.FullName}, because {told}; the game will keep trying at every save.",
+            Notice()
+        );
+        Answer(game);
+        // Told once: the retries that fail the same way say nothing more.
+        SaveSomething(game, 3);
+        SaveSomething(game, 4);
+        Assert.Null(Notice());
+        Assert.Equal(1, new PreferenceFile(FilePath, _ => { }).Load()["Sound"]);
+
+        mend();
+        SaveSomething(game, 5);
+        Assert.Equal("Your progress is being saved again.", Toast());
+        Assert.Null(Notice());
+        Assert.Equal(5, new PreferenceFile(FilePath, _ => { }).Load()["Sound"]);
+    }
+
+    [Theory]
+    [InlineData(".tmp", "the folder cannot be written to")]
+    [InlineData(".bak", "the system refused it (Is a directory : '{0}.bak')")]
+    public void A_save_with_a_folder_in_its_way_is_told_once_retried_and_told_again_when_it_works(
+        string blocked,
+        string told
+    ) =>
+        PlayThrough(
+            () =>
+            {
+                File.Delete(FilePath + blocked);
+                Directory.CreateDirectory(FilePath + blocked);
+            },
+            () => Directory.Delete(FilePath + blocked),
+            string.Format(told, FilePath)
+        );
+
+    [Fact]
+    public void A_save_to_a_full_disk_is_told_once_retried_and_told_again_when_it_works() =>
+        // The new copy goes to a device that is always full.
+        PlayThrough(
+            () => File.CreateSymbolicLink(FilePath + ".tmp", "/dev/full"),
+            () => File.Delete(FilePath + ".tmp"),
+            "the disk is full"
+        );
+
+    [MountFact]
+    public void A_save_to_a_folder_made_read_only_is_told_once_retried_and_told_again_when_it_works()
+    {
+        Mount("rw");
+        PlayThrough(
+            () => Run("mount", "-o", "remount,ro", m_folder.FullName),
+            () => Mount("remount,rw"),
+            "the folder cannot be written to"
+        );
+    }
+
+    [MountFact]
+    public void A_save_to_a_small_disk_that_has_filled_up_is_told_once_retried_and_told_again_when_it_works()
+    {
+        Mount("size=256k");
+        var filler = Path.Combine(m_folder.FullName, "filler");
+        PlayThrough(
+            () =>
+            {
+                using var fill = File.Create(filler);
+                try
+                {
+                    while (true)
+                        fill.Write(new byte[4096]);
+                }
+                catch (IOException) { }
+            },
+            () => File.Delete(filler),
+            "the disk is full"
+        );
+    }
+
+    void Mount(string options)
+    {
+        if (options.StartsWith("remount", StringComparison.Ordinal))
+        {
+            Run("mount", "-o", options, m_folder.FullName);
+            return;
+        }
+        Run("mount", "-t", "tmpfs", "-o", options, "tidewell-test", m_folder.FullName);
+        m_mounts.Add(m_folder.FullName);
+    }
+
+    static void Run(string command, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException(
+                $"{command} {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}"
+            );
+    }
+}
