@@ -13,6 +13,10 @@ public class SavedValueTests
 
     static TWGameDataManager Player => TWGameDataManager.Instance;
 
+    /// <summary>The run logged one warning, or worse, and it names the key: a second, whatever it says, is one too many.</summary>
+    static void AssertOneWarningNaming(HeadlessHost game, string key) =>
+        Assert.Contains(key, Assert.Single(game.Logged, line => line.Level >= LogLevel.Warning).Message);
+
     /// <summary>A player in chapter 2 with a bit of everything, as the game saves one.</summary>
     static UserProperty Record() =>
         new()
@@ -103,7 +107,7 @@ public class SavedValueTests
 
         Assert.Equal(Managers.Stored(mended), Managers.Stored(Player.ToUserProperty()));
         Assert.Equal(Managers.Stored(mended), Preferences.GetString(kPlayerKey));
-        Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(kPlayerKey));
+        AssertOneWarningNaming(game, kPlayerKey);
     }
 
     [Fact]
@@ -152,7 +156,7 @@ public class SavedValueTests
         using var game = Managers.StartWith(new() { [kAchievementKey] = Managers.Stored(damaged) });
 
         Assert.Equal(Managers.Stored(mended), Preferences.GetString(kAchievementKey));
-        Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(kAchievementKey));
+        AssertOneWarningNaming(game, kAchievementKey);
     }
 
     [Fact]
@@ -167,10 +171,7 @@ public class SavedValueTests
         Assert.Equal([5, 6], saved[(int)SceneType.kHomeScreen].Take(2));
         Assert.Equal(saved[(int)SceneType.kHomeScreen].Count, saved[(int)SceneType.kHomeScreen].Distinct().Count());
         Assert.False(saved.ContainsKey(7));
-        Assert.Single(
-            game.Logged,
-            line => line.Level == LogLevel.Warning && line.Message.Contains(ResourceManager.mkResourceHashKey)
-        );
+        AssertOneWarningNaming(game, ResourceManager.mkResourceHashKey);
     }
 
     [Theory]
@@ -190,7 +191,7 @@ public class SavedValueTests
         using var game = Managers.StartWith(new() { ["lauch"] = 3, [key] = stored });
 
         Assert.Equal(mended, Preferences.GetInt(key, -99));
-        Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains($"\"{key}\""));
+        AssertOneWarningNaming(game, $"\"{key}\"");
     }
 
     [Fact]

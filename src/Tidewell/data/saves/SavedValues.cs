@@ -69,7 +69,7 @@ public static class SavedValues
             record.StageClearInfos,
             clear =>
                 (PlayType)clear.PlayType is PlayType.kNormal or PlayType.kBonus
-                && PFEStageManager_ver1.Instance.GetStageSpec(clear.Stage, (PlayType)clear.PlayType) is not null,
+                && PFEStageManager_ver1.Instance.HasStage(clear.Stage, (PlayType)clear.PlayType),
             clear => (clear.PlayType, clear.Stage)
         );
         foreach (var clear in record.StageClearInfos ?? [])
