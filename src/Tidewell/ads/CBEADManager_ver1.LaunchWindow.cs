@@ -28,8 +28,9 @@ public sealed partial class CBEADManager_ver1
     /// <summary>Seconds since the first start; negative when the clock has been set back since.</summary>
     public double GetInstallTimeSeconds() => (Time.LocalNow - installDateTime).TotalSeconds;
 
-    // A stored count, even a damaged one, says the game has started before: it must not decide the window again.
-    static int LaunchCount() => SavedValues.ReadPreference(kLaunchCountKey, 0, launches => Math.Max(launches, 1));
+    // 0 says the game has never run, so the window is decided again; a count below it is damage, which still says that
+    // the game has started before.
+    static int LaunchCount() => SavedValues.ReadPreference(kLaunchCountKey, 0, launches => launches < 0 ? 1 : launches);
 
     static bool IsInLaunchWindow(DateTime date) =>
         date is { Year: 2022 } and ({ Month: <= 6, Day: <= 30 } or { Month: 7, Day: <= 20 });
@@ -52,14 +53,13 @@ public sealed partial class CBEADManager_ver1
         var first = Preferences.HasKey(kInstallTimeKey)
             ? ParseInstallTime(Preferences.GetString(kInstallTimeKey))
             : null;
-        if (first <= Time.LocalNow + SavedValues.kLongestClockShift)
+        // Kept wherever it lies: after the clock was set back, the time since it is simply negative.
+        if (first is { } known)
         {
-            installDateTime = first.Value;
+            installDateTime = known;
             return;
         }
-        if (first is not null)
-            Log.Warning("The moment of the first start lies days ahead, so it starts again from now.");
-        else if (Preferences.HasKey(kInstallTimeKey))
+        if (Preferences.HasKey(kInstallTimeKey))
             Log.Warning("The moment of the first start could not be read, so it starts again from now.");
         installDateTime = Time.LocalNow;
         Preferences.SetString(

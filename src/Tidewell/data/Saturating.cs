@@ -2,4 +2,6 @@
 public static class Saturating
 {
     public static int Add(int have, int more) => (int)Math.Min((long)have + more, int.MaxValue);
+
+    public static long Add(long have, long more) => more > long.MaxValue - have ? long.MaxValue : have + more;
 }

@@ -152,12 +152,16 @@ public sealed partial class BBAGameManager_ver1
         Cue.Show(EffectType.Icemoke2, CellWorldPosition(fromRow, fromColumn))?.Scaled(kPuffScale).Turned(degrees);
     }
 
-    void UpdateColorChanger(List<Tile> spawned)
+    /// <summary>Gives every colour changer that was on the board before the last refill another colour.</summary>
+    public void UpdateColorChanger(List<Tile> spawned)
     {
+        // A changer entry of any colour has its say too; only a stage with none leaves it to the plain tiles.
+        var weightsOf = m_currentStageSpec.HasSpawnableTiles(TileKind.normal_colorchanger)
+            ? TileKind.normal_colorchanger
+            : TileKind.normal;
         foreach (var tile in TilesOfKind(TileKind.normal_colorchanger).Except(spawned))
         {
-            var own = tile.m_colorInfo;
-            if ((DrawOtherColor(tile.m_kind, own) ?? DrawOtherColor(TileKind.normal, own)) is not { } color)
+            if (DrawOtherColor(weightsOf, tile.m_colorInfo) is not { } color)
                 continue;
             tile.Become(tile.m_kind, color);
             tile.RefreshSprite();
@@ -165,17 +169,13 @@ public sealed partial class BBAGameManager_ver1
         }
     }
 
-    /// <summary>Another colour by the spawn weights of a kind, or null when they offer none.</summary>
+    /// <summary>Another colour by the spawn weights of a kind, or null when they keep offering the same one.</summary>
     TileColorInfo? DrawOtherColor(TileKind weightsOf, TileColorInfo own)
     {
         for (var draw = 0; draw < kMaxColorDraws; draw++)
         {
-            // Plain tiles are the last resort: where the stage has no say about them, any colour will do.
-            if (
-                !m_currentStageSpec.GetRandomColorBasedOnSpawnableInfo(weightsOf, out var color)
-                && weightsOf != TileKind.normal
-            )
-                return null;
+            // A draw the weights have no say in still leaves a random colour, which will do.
+            m_currentStageSpec.GetRandomColorBasedOnSpawnableInfo(weightsOf, out var color);
             if (color != own)
                 return color;
         }

@@ -118,6 +118,8 @@ public class ReportTests
     [Theory]
     [InlineData("6/1/2026 8:30:00 AM", "2026-06-01T08:30:00", "6/1/2026 8:30:00 AM")]
     [InlineData("2026-06-01T08:30:00", "2026-06-01T08:30:00", "2026-06-01T08:30:00")]
+    // Ahead of the clock, as after the clock was set back: the time since the first start is then negative.
+    [InlineData("2099-01-01T00:00:00", "2099-01-01T00:00:00", "2099-01-01T00:00:00")]
     [InlineData("the first of June", "2026-06-15T12:00:00", "2026-06-15T12:00:00")]
     [InlineData("", "2026-06-15T12:00:00", "2026-06-15T12:00:00")]
     public void An_older_first_start_is_still_read_and_an_unreadable_one_starts_over_from_now(

@@ -25,16 +25,23 @@ public class PlayerTests
         Assert.Equal(inside, CBEADManager_ver1._isInAlphaDateTime);
     }
 
-    [Fact]
-    public void Without_a_launch_count_the_window_is_decided_again_from_today()
+    // A count of 0 says, as none does, that the game has never run.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0)]
+    public void Without_a_launch_count_the_window_is_decided_again_from_today(int? launches)
     {
         using var game = Managers.Start(host =>
         {
-            host.Preferences.Save(new Dictionary<string, object> { ["err_c"] = 101 });
+            var stored = new Dictionary<string, object> { ["err_c"] = 101 };
+            if (launches is { } count)
+                stored["lauch"] = count;
+            host.Preferences.Save(stored);
             host.Now = new(2023, 3, 1, 12, 0, 0, TimeSpan.Zero);
         });
         Assert.False(CBEADManager_ver1._isInAlphaDateTime);
-        Assert.Equal((0, 200), (Preferences.GetInt("err_c"), Player.Gold));
+        Assert.Equal((0, 200, 2), (Preferences.GetInt("err_c"), Player.Gold, Preferences.GetInt("lauch")));
+        Assert.DoesNotContain(game.Logged, line => line.Level >= LogLevel.Warning);
     }
 
     [Fact]
@@ -55,6 +62,7 @@ public class PlayerTests
     {
         using var game = Managers.Start();
         (Player.Gold, Player.Cash) = (int.MaxValue, int.MaxValue - 1);
+        (Player.life, Player.unlimitedLife) = (int.MaxValue, long.MaxValue);
         Player.AddUserItem(IngameItemType.hammer, int.MaxValue);
 
         Player.OnSendReward(
@@ -62,6 +70,8 @@ public class PlayerTests
             {
                 Gold = 50,
                 Cash = 50,
+                Life = 1,
+                UnlimitedLife = 60,
                 ItemInfos = { new((int)IngameItemType.hammer, 1) },
             }
         );
@@ -78,6 +88,8 @@ public class PlayerTests
 
         Assert.Equal((int.MaxValue, int.MaxValue), (Player.Gold, Player.Cash));
         Assert.Equal(int.MaxValue, Player.GetItemCount(IngameItemType.hammer));
+        // A reward's hearts fill the bar to five, however many there were.
+        Assert.Equal((5, long.MaxValue), (Player.life, Player.unlimitedLife));
     }
 
     [Fact]

@@ -13,6 +13,10 @@ public class SavedValueTests
 
     static TWGameDataManager Player => TWGameDataManager.Instance;
 
+    /// <summary>The run logged one warning, or worse, and it names the key: a second, whatever it says, is one too many.</summary>
+    static void AssertOneWarningNaming(HeadlessHost game, string key) =>
+        Assert.Contains(key, Assert.Single(game.Logged, line => line.Level >= LogLevel.Warning).Message);
+
     /// <summary>A player in chapter 2 with a bit of everything, as the game saves one.</summary>
     static UserProperty Record() =>
         new()
@@ -37,23 +41,10 @@ public class SavedValueTests
             record => record.ItemInfos![1].Count = 0
         ),
         ["an item id twice"] = (record => record.ItemInfos!.Add(new(2, 99)), _ => { }),
-        ["hearts above 5"] = (record => record.LifeInfo!.Value = 6, record => record.LifeInfo!.Value = 5),
-        ["hearts at their most"] = (
-            record => record.LifeInfo!.Value = int.MaxValue,
-            record => record.LifeInfo!.Value = 5
-        ),
         ["hearts below 0"] = (record => record.LifeInfo!.Value = -1, record => record.LifeInfo!.Value = 0),
         ["a heart clock in the future"] = (
             record => record.LifeInfo!.LastRefreshTime = kNow.AddDays(3).Ticks,
             record => record.LifeInfo!.LastRefreshTime = Time.LocalNow.Ticks
-        ),
-        ["unlimited hearts beyond the countdown"] = (
-            record => record.UnlimitedLife = 922_337_203_686,
-            record => record.UnlimitedLife = SavedValues.kMostUnlimitedSeconds
-        ),
-        ["unlimited hearts at their most"] = (
-            record => record.UnlimitedLife = long.MaxValue,
-            record => record.UnlimitedLife = SavedValues.kMostUnlimitedSeconds
         ),
         ["unlimited hearts below 0"] = (record => record.UnlimitedLife = -1, record => record.UnlimitedLife = 0),
         ["a wheel claim on the calendar's last day"] = (
@@ -103,7 +94,34 @@ public class SavedValueTests
 
         Assert.Equal(Managers.Stored(mended), Managers.Stored(Player.ToUserProperty()));
         Assert.Equal(Managers.Stored(mended), Preferences.GetString(kPlayerKey));
-        Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(kPlayerKey));
+        AssertOneWarningNaming(game, kPlayerKey);
+    }
+
+    /// <summary>Values far from the usual that still mean something to the game: they are the player's.</summary>
+    static readonly Dictionary<string, Action<UserProperty>> s_meant = new()
+    {
+        // The heart clock waits until they are down to five.
+        ["hearts above 5"] = record => record.LifeInfo!.Value = 6,
+        ["hearts at their most"] = record => record.LifeInfo!.Value = int.MaxValue,
+        // Past the longest duration the platform's time span holds.
+        ["unlimited hearts beyond a time span"] = record => record.UnlimitedLife = 922_337_203_686,
+        ["unlimited hearts at their most"] = record => record.UnlimitedLife = long.MaxValue,
+    };
+
+    public static TheoryData<string> MeantCases => [.. s_meant.Keys];
+
+    [Theory]
+    [MemberData(nameof(MeantCases))]
+    public void A_player_value_that_means_something_loads_as_it_was_without_a_warning(string value)
+    {
+        var record = Record();
+        s_meant[value](record);
+
+        using var game = Managers.StartWith(new() { [kPlayerKey] = Managers.Stored(record) });
+
+        Assert.Equal(Managers.Stored(record), Managers.Stored(Player.ToUserProperty()));
+        Assert.Equal(Managers.Stored(record), Preferences.GetString(kPlayerKey));
+        Assert.DoesNotContain(game.Logged, line => line.Level >= LogLevel.Warning);
     }
 
     [Fact]
@@ -152,7 +170,7 @@ public class SavedValueTests
         using var game = Managers.StartWith(new() { [kAchievementKey] = Managers.Stored(damaged) });
 
         Assert.Equal(Managers.Stored(mended), Preferences.GetString(kAchievementKey));
-        Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains(kAchievementKey));
+        AssertOneWarningNaming(game, kAchievementKey);
     }
 
     [Fact]
@@ -167,15 +185,10 @@ public class SavedValueTests
         Assert.Equal([5, 6], saved[(int)SceneType.kHomeScreen].Take(2));
         Assert.Equal(saved[(int)SceneType.kHomeScreen].Count, saved[(int)SceneType.kHomeScreen].Distinct().Count());
         Assert.False(saved.ContainsKey(7));
-        Assert.Single(
-            game.Logged,
-            line => line.Level == LogLevel.Warning && line.Message.Contains(ResourceManager.mkResourceHashKey)
-        );
+        AssertOneWarningNaming(game, ResourceManager.mkResourceHashKey);
     }
 
     [Theory]
-    [InlineData("Bgm", 7, 1)]
-    [InlineData("Sound", int.MinValue, 1)]
     [InlineData("LastRatingTime", 32, 0)]
     [InlineData("LastRatingTime", -1, 0)]
     [InlineData("StartGame", 2, 0)]
@@ -183,14 +196,27 @@ public class SavedValueTests
     [InlineData("sum_count_", -1, 0)]
     // A damaged launch count still says the game has started before; this start makes it 2.
     [InlineData("lauch", int.MinValue, 2)]
-    [InlineData("lauch", 0, 2)]
     public void A_preference_out_of_range_is_stored_mended_with_a_warning(string key, int stored, int mended)
     {
         // Launched before, or the first launch would write the window anew.
         using var game = Managers.StartWith(new() { ["lauch"] = 3, [key] = stored });
 
         Assert.Equal(mended, Preferences.GetInt(key, -99));
-        Assert.Single(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains($"\"{key}\""));
+        AssertOneWarningNaming(game, $"\"{key}\"");
+    }
+
+    // A switch is on for any number but 0.
+    [Theory]
+    [InlineData("Bgm", 7)]
+    [InlineData("Sound", int.MinValue)]
+    public void A_switch_of_any_number_but_0_is_on_and_kept_as_it_was_without_a_warning(string key, int stored)
+    {
+        using var game = Managers.StartWith(new() { ["lauch"] = 3, [key] = stored });
+
+        var sound = ROASoundManager_ver1.Instance;
+        Assert.True(key == "Bgm" ? sound.IsBGMOn() : sound.IsFXOn());
+        Assert.Equal(stored, Preferences.GetInt(key, -99));
+        Assert.DoesNotContain(game.Logged, line => line.Level >= LogLevel.Warning);
     }
 
     [Fact]
@@ -202,16 +228,6 @@ public class SavedValueTests
         using var again = game.Restart();
         Assert.Equal((int.MaxValue, int.MaxValue), (Preferences.GetInt("lauch"), Preferences.GetInt("sum_count_")));
         Assert.DoesNotContain(again.Logged, line => line.Level == LogLevel.Warning);
-    }
-
-    [Fact]
-    public void A_first_start_in_the_future_starts_again_from_now()
-    {
-        using var game = Managers.StartWith(new() { ["launchDateTime"] = "2099-01-01T00:00:00" });
-
-        Assert.Equal(Time.LocalNow, CBEADManager_ver1.Instance.installDateTime);
-        Assert.StartsWith("2026-06-15T12:00:00", Preferences.GetString("launchDateTime"));
-        Assert.Single(game.Logged, line => line.Level == LogLevel.Warning);
     }
 
     [Fact]

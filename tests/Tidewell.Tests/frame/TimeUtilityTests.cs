@@ -10,7 +10,8 @@ public class TimeUtilityTests
     [InlineData(59, "00:00:59")]
     [InlineData(1799, "00:29:59")]
     [InlineData(3725, "01:02:05")]
-    public void A_countdown_shows_hours_minutes_and_seconds(int seconds, string text) =>
+    [InlineData(long.MaxValue, "02562047788015215:30:07")]
+    public void A_countdown_shows_hours_minutes_and_seconds(long seconds, string text) =>
         Assert.Equal(text, TimeUtility.FormatTimeByTimeTicks(seconds));
 
     [Theory]

@@ -75,4 +75,34 @@ public sealed class ObstacleTests
 
         Assert.NotEqual(TileColorInfo.Blue, changer.m_colorInfo);
     }
+
+    // The changer starts blue; its entries of any colour may give it any of the six, and it never stays as it was.
+    [Theory]
+    [InlineData("blue, green", "Blue Green")]
+    [InlineData("blue, green, changer 6", "Blue Green Orange Pink Purple Yellow")]
+    [InlineData("blue, green, purple changer", "Purple")]
+    [InlineData("blue, green, purple changer, yellow changer 3", "Purple Yellow")]
+    [InlineData("blue, green, yellow changer, changer 0", "Yellow")]
+    public void A_changer_takes_its_colours_from_its_own_entries_and_from_the_plain_tiles_only_without(
+        string spawn,
+        string colors
+    )
+    {
+        const int kUpdates = 600;
+        using var game = Play.Stage($"spawn: {spawn}\ntiles:\n{Boards.Mixed(false, (0, 0, ["Bcg"]))}");
+        var changer = Board.GetTileAt(0, 0)!;
+
+        List<TileColorInfo> taken = [];
+        for (var update = 0; update < kUpdates; update++)
+        {
+            var before = changer.m_colorInfo;
+            Game.UpdateColorChanger([]);
+            if (changer.m_colorInfo != before)
+                taken.Add(changer.m_colorInfo);
+        }
+
+        Assert.Equal(colors, string.Join(" ", taken.Distinct().Order()));
+        // Where there is another colour to take, every update takes one.
+        Assert.Equal(colors.Contains(' ') ? kUpdates : 1, taken.Count);
+    }
 }

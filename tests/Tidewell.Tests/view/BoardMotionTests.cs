@@ -109,6 +109,33 @@ public sealed class BoardMotionTests
         Assert.DoesNotContain(board.m_tiles.OfType<Tile>(), IsCut);
     }
 
+    // Without whirlpools the board settles for a frame only, so the crab changes places with a new tile while that still
+    // comes in; the move that takes over its slide must also bring it out of the mask.
+    [Fact]
+    public void A_new_tile_that_a_crab_moves_before_it_lands_ends_whole_and_in_its_cell_s_order()
+    {
+        using var game = Play.Stage("B B X\ncb * X\nX X X");
+        var board = GameSession.Controller.m_tileBoard;
+        var crab = board.GetTileAt(1, 0)!;
+        game.Tap(0, 0);
+        game.Host.Run(2);
+
+        // The new tiles were the crab's only partners: one of them took its cell.
+        Assert.Equal(0, crab.m_row);
+        var partner = board.GetTileAt(1, 0)!;
+        Assert.Equal(TileKind.normal, partner.m_kind);
+        var tiles = board.m_tiles.OfType<Tile>().ToList();
+        Assert.DoesNotContain(tiles, IsCut);
+        Assert.All(
+            tiles.Select(tile => tile.m_linkedGameObject!.Require<VADDefaultTileView_ver1>()),
+            view =>
+                Assert.Equal(
+                    (view.row, view.column, 2 * (view.column + view.row * board.Columns)),
+                    (view.row, view.column, view.m_baseSpriteRenderer.SortingOrder)
+                )
+        );
+    }
+
     /// <summary>Whether any part of the tile's picture is drawn only where the board's mask lets it.</summary>
     static bool IsCut(Tile tile) =>
         tile.m_linkedGameObject!.GetAllInChildren<Renderer>()

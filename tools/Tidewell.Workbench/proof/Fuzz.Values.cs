@@ -192,11 +192,12 @@ public sealed partial class Fuzz
     static void CheckRanges()
     {
         var player = TWGameDataManager.Instance;
-        if (player.life > TWGameDataManager._Max_Client_Life_Count)
+        // More than a full bar of hearts, or of unlimited time, is the player's; less than none is not.
+        if (player.life < 0)
             throw new FuzzFault($"{player.life} hearts");
         if (player.MaxPlayAbleStage < 1 || player.LastPlayedChapter < 1)
             throw new FuzzFault($"stage {player.MaxPlayAbleStage} in chapter {player.LastPlayedChapter} offered");
-        if (player.unlimitedLife > SavedValues.kMostUnlimitedSeconds)
+        if (player.unlimitedLife < 0)
             throw new FuzzFault($"{player.unlimitedLife} seconds of unlimited hearts");
     }
 }

@@ -54,14 +54,16 @@ public sealed class PFEStageManager_ver1 : TMonoSingleton<PFEStageManager_ver1>
     /// <summary>The stage with this number. The bonus stage of chapter k is numbered k.</summary>
     public StageSpec? GetStageSpec(int stageNum, PlayType pType)
     {
-        foreach (var stage in StagesOf(pType))
-        {
-            if (stage.Number == stageNum)
-                return stage;
-        }
+        if (FindStage(stageNum, pType) is { } stage)
+            return stage;
         Log.Warning($"stage Num : {stageNum} doesn't exists!");
         return null;
     }
+
+    /// <summary>Whether the stage exists; unlike <see cref="GetStageSpec"/>, silent when it does not.</summary>
+    public bool HasStage(int stageNum, PlayType pType) => FindStage(stageNum, pType) is not null;
+
+    StageSpec? FindStage(int stageNum, PlayType pType) => StagesOf(pType).Find(stage => stage.Number == stageNum);
 
     public void SetCurrentStageNum(PlayType type, int stageNum)
     {

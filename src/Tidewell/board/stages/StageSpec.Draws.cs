@@ -30,6 +30,9 @@ public sealed partial class StageSpec
         return true;
     }
 
+    /// <summary>Whether the spawn table has any entry of the kind.</summary>
+    public bool HasSpawnableTiles(TileKind kind) => m_spawnableTileInfoByKind.ContainsKey(kind);
+
     /// <summary>What a chest, geyser or conch produces.</summary>
     public TileInfo GetRandomTileInfoCreatedByMagicHat()
     {

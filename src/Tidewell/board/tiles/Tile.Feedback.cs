@@ -34,7 +34,11 @@ public sealed partial class Tile
         if (m_linkedGameObject is not { } shown)
             return null;
         Tweens.Kill(shown);
-        return Tweens.LocalMove(shown, localPosition, seconds);
+        var slide = Tweens.LocalMove(shown, localPosition, seconds);
+        // A tile still coming in loses the slide that would have brought it out of the board's mask, so this one does.
+        if (View is { IsMasked: true } view)
+            slide.OnComplete(view.Landed);
+        return slide;
     }
 
     public void MoveTo(Vector2 localPosition, float seconds, Ease ease, bool disable)

@@ -46,9 +46,9 @@ public sealed partial class TWGameDataManager
 
     void LoadSettings()
     {
-        // A switch reads any number but 0 as on, and is mended to the 1 that means the same.
-        ROASoundManager_ver1.Instance.SetBGM(SavedValues.ReadPreference(kMusicKey, 1, OnOrOff) != 0);
-        ROASoundManager_ver1.Instance.SetFX(SavedValues.ReadPreference(kEffectsKey, 1, OnOrOff) != 0);
+        // A switch is on for any number but 0, so no number is out of its range.
+        ROASoundManager_ver1.Instance.SetBGM(Preferences.GetInt(kMusicKey, 1) != 0);
+        ROASoundManager_ver1.Instance.SetFX(Preferences.GetInt(kEffectsKey, 1) != 0);
         // A day of the month, or 0 before the first prompt; no other day is a day.
         m_lastRatingDay = SavedValues.ReadPreference(
             kLastRatingKey,
@@ -57,6 +57,4 @@ public sealed partial class TWGameDataManager
         );
         m_alreadyRated = Preferences.GetInt(kAlreadyRatedKey) == 1;
     }
-
-    static int OnOrOff(int value) => value == 0 ? 0 : 1;
 }

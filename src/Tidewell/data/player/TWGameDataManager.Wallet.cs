@@ -81,8 +81,8 @@ public sealed partial class TWGameDataManager
             return false;
         Gold = Saturating.Add(Gold, result.Gold);
         Cash = Saturating.Add(Cash, result.Cash);
-        life = Math.Clamp(life + result.Life, 0, _Max_Client_Life_Count);
-        unlimitedLife += result.UnlimitedLife;
+        life = Math.Clamp(Saturating.Add(life, result.Life), 0, _Max_Client_Life_Count);
+        unlimitedLife = Saturating.Add(unlimitedLife, result.UnlimitedLife);
         foreach (var item in result.ItemInfos)
             AddItem(item.ItemID, item.Count);
 

@@ -7,14 +7,6 @@ using TWCore;
 /// </summary>
 public static class SavedValues
 {
-    const int kMostHearts = TWGameDataManager._Max_Client_Life_Count;
-
-    /// <summary>
-    /// Unlimited hearts for longer than this are cut to it: half of what the countdown text can show, so that any
-    /// grant on top still shows. It is over fourteen thousand years.
-    /// </summary>
-    public const long kMostUnlimitedSeconds = long.MaxValue / TimeSpan.TicksPerSecond / 2;
-
     /// <summary>
     /// How far a moment the game wrote may lie ahead of now: the local clock goes back by up to 26 hours when the
     /// player crosses time zones. A moment further ahead is damage, and becomes now.
@@ -51,12 +43,8 @@ public static class SavedValues
         );
         if (record.LifeInfo is { } hearts)
         {
-            hearts.Value = mends.Within(
-                $"{nameof(record.LifeInfo)}.{nameof(hearts.Value)}",
-                hearts.Value,
-                0,
-                kMostHearts
-            );
+            // More than a full bar is kept: the heart clock waits until the hearts are down to five.
+            hearts.Value = Count(mends, $"{nameof(record.LifeInfo)}.{nameof(hearts.Value)}", hearts.Value);
             hearts.LastRefreshTime = mends.Moment(
                 $"{nameof(record.LifeInfo)}.{nameof(hearts.LastRefreshTime)}",
                 hearts.LastRefreshTime,
@@ -69,7 +57,7 @@ public static class SavedValues
             record.StageClearInfos,
             clear =>
                 (PlayType)clear.PlayType is PlayType.kNormal or PlayType.kBonus
-                && PFEStageManager_ver1.Instance.GetStageSpec(clear.Stage, (PlayType)clear.PlayType) is not null,
+                && PFEStageManager_ver1.Instance.HasStage(clear.Stage, (PlayType)clear.PlayType),
             clear => (clear.PlayType, clear.Stage)
         );
         foreach (var clear in record.StageClearInfos ?? [])
@@ -82,12 +70,7 @@ public static class SavedValues
                 kMostStars
             );
         }
-        record.UnlimitedLife = mends.Within(
-            nameof(record.UnlimitedLife),
-            record.UnlimitedLife,
-            0,
-            kMostUnlimitedSeconds
-        );
+        record.UnlimitedLife = mends.Within(nameof(record.UnlimitedLife), record.UnlimitedLife, 0, long.MaxValue);
         mends.Report(AQKUserManager_ver1.m_kUserKeyStr);
         return mends.Any;
     }

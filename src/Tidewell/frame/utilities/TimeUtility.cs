@@ -6,6 +6,9 @@ namespace TWCore.Logic;
 public static class TimeUtility
 {
     const int kDaysPerWeek = 7;
+    const int kSecondsPerMinute = 60;
+    const int kMinutesPerHour = 60;
+    const int kSecondsPerHour = kSecondsPerMinute * kMinutesPerHour;
 
     public static long GetUnixTimestamp(DateTime date) =>
         (date.Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
@@ -48,11 +51,9 @@ public static class TimeUtility
     /// <summary>A countdown such as 01:02:05.</summary>
     public static string FormatTimeByTimeTicks(long seconds)
     {
-        var span = TimeSpan.FromSeconds(seconds);
-        return string.Create(
-            CultureInfo.InvariantCulture,
-            $"0{(long)span.TotalHours}:{span.Minutes:00}:{span.Seconds:00}"
-        );
+        // Whole numbers only: a duration type would overflow long before the seconds do.
+        var (hours, minutes) = (seconds / kSecondsPerHour, seconds / kSecondsPerMinute % kMinutesPerHour);
+        return string.Create(CultureInfo.InvariantCulture, $"0{hours}:{minutes:00}:{seconds % kSecondsPerMinute:00}");
     }
 
     static DateTime At(DateTime month, int day, int hour) =>
