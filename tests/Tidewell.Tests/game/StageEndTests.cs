@@ -43,6 +43,36 @@ public sealed class StageEndTests
         Assert.Equal((1800, 7430), (bonuses[..3].Sum(), bonuses[..10].Sum()));
     }
 
+    // The stars of the stage are at 100, 200 and 300; a clear is worth one star at the least.
+    [Theory]
+    [InlineData(99, 0, 0, 100)]
+    [InlineData(100, 0, 1, 100)]
+    [InlineData(199, 0, 1, 199)]
+    [InlineData(200, 0, 2, 200)]
+    [InlineData(299, 0, 2, 299)]
+    [InlineData(300, 0, 3, 300)]
+    [InlineData(99, 2, 2, 99)]
+    public void A_score_earns_each_star_from_exactly_its_star_score_and_a_clear_at_least_the_first(
+        int score,
+        int starsBefore,
+        int stars,
+        int clearedScore
+    )
+    {
+        using var model = new BoardModel("stars: 100 200 300\nB");
+        var controller = model.Controller;
+        (controller.CurrentScore, controller.m_currentStarRate) = (score, starsBefore);
+
+        controller.OnUpdateStarScore();
+        var earned = controller.CurrentStarRate;
+        controller.SetCurrentScoreToMinimumStarRate();
+
+        Assert.Equal(
+            (stars, Math.Max(stars, 1), clearedScore),
+            (earned, controller.CurrentStarRate, controller.CurrentScore)
+        );
+    }
+
     [Fact]
     public void A_clear_on_the_last_move_still_fires_the_specials_on_the_board()
     {
