@@ -169,21 +169,32 @@ public sealed class StageEndTests
         Assert.True(seconds > 0.3f + 2.175f);
     }
 
+    // The last move is played like any other; each continue after it costs twice the one before.
     [Fact]
     public void Out_of_moves_a_continue_gives_five_more_and_play_goes_on()
     {
         using var game = Play.Stage("goals: blue 999\ntiles:\nB B G\nY Y O\nY Y O");
         Player.Gold = 1000;
-        Controller.m_clearConditionChecker.RemainMoves = 1;
-        game.Tap(0, 0);
+        Controller.m_clearConditionChecker.RemainMoves = 2;
+        game.Turn(0, 0);
+        Assert.Equal((GameState.Playing, 1), (Controller.GameState, Controller.RemainMoves));
+        TapAGroup(game);
         game.WaitUntil(() => UI.IsShown(kAddMove), "the offer of more moves");
         Assert.Equal((GameState.GameOver, 0), (Controller.GameState, Controller.RemainMoves));
 
         game.Click("UIAddMovePopUp/AddMoveBack/AddMoveButton");
         game.WaitUntil(() => StageFlow.AwaitsTap, "play to go on");
 
-        Assert.Equal(5, Controller.RemainMoves);
+        Assert.Equal((5, 900), (Controller.RemainMoves, Player.Gold));
         Assert.False(UI.IsShown(kPopUpResult));
+
+        Controller.m_clearConditionChecker.RemainMoves = 1;
+        TapAGroup(game);
+        game.WaitUntil(() => UI.IsShown(kAddMove), "the second offer");
+        game.Click("UIAddMovePopUp/AddMoveBack/AddMoveButton");
+        game.WaitUntil(() => StageFlow.AwaitsTap, "play to go on again");
+
+        Assert.Equal((5, 700), (Controller.RemainMoves, Player.Gold));
     }
 
     [Theory]
@@ -197,8 +208,8 @@ public sealed class StageEndTests
         int added
     )
     {
-        // The tap takes one move; the yellow timer then runs out, the green one falls to 3 and the orange one to 5.
-        using var game = Play.Stage("goals: blue 999\ntiles:\nB B G\nYti1 Gti4 Oti6\nY O P");
+        // The tap takes one move; the yellow timer then runs out, the green one falls to 4 and the orange one to 5.
+        using var game = Play.Stage("goals: blue 999\ntiles:\nB B G\nYti1 Gti5 Oti6\nY O P");
         Player.Gold = 1000;
         Controller.m_clearConditionChecker.RemainMoves = left + 1;
         game.Tap(0, 0);
@@ -211,10 +222,18 @@ public sealed class StageEndTests
 
         Assert.Equal(left + added, Controller.RemainMoves);
         Assert.Equal(
-            [5, 8, 5],
+            [5, 9, 5],
             Enumerable.Range(0, 3).Select(column => Controller.m_tileBoard.GetTileAt(1, column)!.m_count)
         );
         Assert.Null(new PlaytestRules().Check());
+    }
+
+    static void TapAGroup(GameSession game)
+    {
+        var board = Controller.m_tileBoard;
+        board.FindMatchTiles();
+        var group = board.MatchedList.First(group => group[0].IsNormalTile());
+        game.Tap(group[0].m_row, group[0].m_column);
     }
 
     static float SecondsUntil(GameSession game, Func<bool> condition)
