@@ -159,11 +159,15 @@ public sealed class StageEndTests
     {
         using var game = Play.Stage("spawn: pink, yellow\ncolumns 0: pink\ncolumns 1: yellow\ntiles:\nB B");
         var hearts = Player.life;
+        var sounds = game.Host.AudioChannels[1].Played;
+        // One move is left after the tap, and more moves would not mend the board.
+        Controller.m_clearConditionChecker.RemainMoves = 2;
         game.Tap(0, 0);
 
         var seconds = SecondsUntil(game, () => UI.IsShown(kPopUpResult));
 
         Assert.False(UI.IsShown(kAddMove));
+        Assert.Equal(3, sounds.Count(clip => clip.File.EndsWith("/tw_block_relocate_action.ogg")));
         Assert.Equal(GameState.GameOver, Controller.GameState);
         Assert.Equal(hearts - 1, Player.life);
         Assert.True(seconds > 0.3f + 2.175f);
