@@ -65,6 +65,32 @@ public sealed class TurnTests
         Assert.DoesNotContain(Board.m_tiles.OfType<Tile>(), tile => Board.HasFixingWrapper(tile));
     }
 
+    // Fifteen tiles in one turn earn the praise and fourteen do not; the turn's points float over the board.
+    [Theory]
+    [InlineData("B B B B B\nB B B B B\nB B B B G\nY P O Y P", 14, 90 * 14 - 120, 0)]
+    [InlineData("B B B B B\nB B B B B\nB B B B B\nY P O Y P", 15, 90 * 15 - 120, 1)]
+    public void A_turn_of_fifteen_tiles_is_praised_and_one_of_fourteen_is_not(
+        string board,
+        int tiles,
+        int points,
+        int praised
+    )
+    {
+        using var game = Play.Stage(board);
+        var sounds = game.Host.AudioChannels[1].Played;
+        game.Tap(0, 0);
+        game.WaitUntil(() => Controller.CurrentScore > 0, "the points");
+        var shown = Assert.Single(HitTests.Shown(EffectType.ScoreEffect)).GetInChildren<Label>()!.Text;
+        game.WaitUntil(() => Controller.m_inputable, "the turn to end");
+
+        var log = ANOMissionManager_ver1.Instance.ReportProgressToServer(usedMoves: 1, remainMoves: 0);
+        Assert.Equal((tiles, tiles), (log.BrokenBlocks, log.BrokenBlocksOneTouch));
+        Assert.Equal(points, Controller.CurrentScore);
+        Assert.Equal($"{points}", shown);
+        Assert.Equal(praised, sounds.Count(clip => clip.File.EndsWith("/tw_game_ingame_awesome.ogg")));
+        Assert.Equal(praised, HitTests.Shown(EffectType.AwesomeEffect).Count());
+    }
+
     [Fact]
     public void A_netted_tile_loses_its_net_and_does_not_count_towards_a_special()
     {
