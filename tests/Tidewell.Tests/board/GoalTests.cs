@@ -76,6 +76,38 @@ public class GoalTests
         Assert.Equal(frees, model.Quotas.CanSpawn(kind, color, ignoreRandom: false));
     }
 
+    // Each board quota is full; a combination frees each of them by the number of its own kind that it used up.
+    [Theory]
+    [InlineData(1, 0, 0, "missile")]
+    [InlineData(0, 1, 0, "bomb")]
+    [InlineData(0, 0, 1, "cube")]
+    [InlineData(0, 5, 0, "bomb")]
+    public void A_combination_frees_the_quota_of_each_special_it_used_up(
+        int missiles,
+        int bombs,
+        int cubes,
+        string freed
+    )
+    {
+        using var model = new BoardModel("quotas: missile- board 1, bomb board 1, cube board 2\nX");
+        (TileKind Kind, string Name)[] specials =
+        [
+            (TileKind.special_horizontal, "missile"),
+            (TileKind.special_bomb, "bomb"),
+            (TileKind.special_item, "cube"),
+        ];
+        foreach (var special in specials)
+            model.Quotas.AddSpawn(special.Kind, TileColorInfo.none);
+
+        model.Quotas.RemoveOnBoardBySpecialItemCreation(missiles, bombs, cubes);
+
+        var free = specials.Where(special => model.Quotas.CanSpawn(special.Kind, TileColorInfo.none, false));
+        Assert.Equal(freed, string.Join(' ', free.Select(special => special.Name)));
+        var again = specials.Single(special => special.Name == freed).Kind;
+        model.Quotas.AddSpawn(again, TileColorInfo.none);
+        Assert.False(model.Quotas.CanSpawn(again, TileColorInfo.none, false));
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 0, 30)]
