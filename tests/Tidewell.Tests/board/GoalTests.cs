@@ -30,7 +30,7 @@ public class GoalTests
     [Fact]
     public void Spreading_raises_only_open_goals_and_nothing_drops_below_zero()
     {
-        using var model = new BoardModel("moves: 1\ngoals: ice 1, algae 1, bomb 2, any chest 1\nBch");
+        using var model = new BoardModel("moves: 2\ngoals: ice 1, algae 1, bomb 2, any chest 1\nBch");
         var goals = model.Goals;
         Assert.True(goals.AddUnderlayCount(TileKind.UnderlayerHoney));
         Assert.False(goals.AddUnderlayCount(TileKind.UnderlayerHoney));
@@ -43,7 +43,10 @@ public class GoalTests
 
         goals.AddMatchedTile(TileKind.Ice, TileColorInfo.none, 3);
         goals.MoveForward();
+        Assert.Equal((1, false), (goals.RemainMoves, goals.IsGameOver()));
         goals.MoveForward();
+        goals.MoveForward();
+        Assert.Equal(0, goals.RemainMoves);
         Assert.True(goals.IsCleared() && goals.IsGameOver());
 
         goals.Initialize(5, model.Stage.ClearCondition);
@@ -74,6 +77,23 @@ public class GoalTests
         Assert.Equal(quotas.StartsWith("any"), model.Quotas.CanSpawn(kind, color, ignoreRandom: true));
         model.Quotas.RemoveOnBoard(kind, color);
         Assert.Equal(frees, model.Quotas.CanSpawn(kind, color, ignoreRandom: false));
+    }
+
+    [Theory]
+    [InlineData(3, 0, 0, "0 3 4 0")]
+    [InlineData(0, 1, 0, "2 2 4 0")]
+    [InlineData(0, 0, 1, "2 3 3 0")]
+    [InlineData(1, 2, 3, "1 1 1 0")]
+    public void A_combination_counts_the_specials_it_used_up_for_the_goal_of_each_kind(
+        int bombs,
+        int missiles,
+        int cubes,
+        string remaining
+    )
+    {
+        using var model = new BoardModel("goals: bomb 2, missile 3, cube 4\nB");
+        model.Goals.AddMatchedItemResult(bombs, missiles, cubes);
+        Assert.Equal(remaining, Remaining(model));
     }
 
     // Each board quota is full; a combination frees each of them by the number of its own kind that it used up.
