@@ -79,37 +79,24 @@ public class GoalTests
         Assert.Equal(frees, model.Quotas.CanSpawn(kind, color, ignoreRandom: false));
     }
 
+    // Each board quota is full; a combination frees each of them by the number of its own kind that it used up, and
+    // never below none.
     [Theory]
-    [InlineData(3, 0, 0, "0 3 4 0")]
-    [InlineData(0, 1, 0, "2 2 4 0")]
-    [InlineData(0, 0, 1, "2 3 3 0")]
-    [InlineData(1, 2, 3, "1 1 1 0")]
-    public void A_combination_counts_the_specials_it_used_up_for_the_goal_of_each_kind(
+    [InlineData(3, 0, 0, "0 3 4 0", "bomb")]
+    [InlineData(0, 1, 0, "2 2 4 0", "missile")]
+    [InlineData(0, 0, 1, "2 3 3 0", "cube")]
+    [InlineData(1, 2, 3, "1 1 1 0", "missile bomb cube")]
+    public void A_combination_counts_the_specials_it_used_up_for_their_goals_and_frees_their_quotas(
         int bombs,
         int missiles,
         int cubes,
-        string remaining
-    )
-    {
-        using var model = new BoardModel("goals: bomb 2, missile 3, cube 4\nB");
-        model.Goals.AddMatchedItemResult(bombs, missiles, cubes);
-        Assert.Equal(remaining, Remaining(model));
-    }
-
-    // Each board quota is full; a combination frees each of them by the number of its own kind that it used up.
-    [Theory]
-    [InlineData(1, 0, 0, "missile")]
-    [InlineData(0, 1, 0, "bomb")]
-    [InlineData(0, 0, 1, "cube")]
-    [InlineData(0, 5, 0, "bomb")]
-    public void A_combination_frees_the_quota_of_each_special_it_used_up(
-        int missiles,
-        int bombs,
-        int cubes,
+        string remaining,
         string freed
     )
     {
-        using var model = new BoardModel("quotas: missile- board 1, bomb board 1, cube board 2\nX");
+        using var model = new BoardModel(
+            "goals: bomb 2, missile 3, cube 4\nquotas: missile- board 1, bomb board 1, cube board 2\nX"
+        );
         (TileKind Kind, string Name)[] specials =
         [
             (TileKind.special_horizontal, "missile"),
@@ -119,13 +106,14 @@ public class GoalTests
         foreach (var special in specials)
             model.Quotas.AddSpawn(special.Kind, TileColorInfo.none);
 
+        model.Goals.AddMatchedItemResult(bombs, missiles, cubes);
         model.Quotas.RemoveOnBoardBySpecialItemCreation(missiles, bombs, cubes);
 
-        var free = specials.Where(special => model.Quotas.CanSpawn(special.Kind, TileColorInfo.none, false));
+        Assert.Equal(remaining, Remaining(model));
+        var free = specials.Where(special => model.Quotas.CanSpawn(special.Kind, TileColorInfo.none, false)).ToList();
         Assert.Equal(freed, string.Join(' ', free.Select(special => special.Name)));
-        var again = specials.Single(special => special.Name == freed).Kind;
-        model.Quotas.AddSpawn(again, TileColorInfo.none);
-        Assert.False(model.Quotas.CanSpawn(again, TileColorInfo.none, false));
+        free.ForEach(special => model.Quotas.AddSpawn(special.Kind, TileColorInfo.none));
+        Assert.DoesNotContain(specials, special => model.Quotas.CanSpawn(special.Kind, TileColorInfo.none, false));
     }
 
     [Theory]
