@@ -79,6 +79,25 @@ public sealed class BoosterTests
         }
     }
 
+    // The pink in the middle is the last tile that the goal needs.
+    [Theory]
+    [InlineData(hammer)]
+    [InlineData(cupid)]
+    [InlineData(horizontalClear)]
+    [InlineData(verticalClear)]
+    public void A_booster_that_takes_the_last_tile_a_goal_needs_wins_the_stage(IngameItemType booster)
+    {
+        using var game = Play.Stage("goals: pink 1\ntiles:\nB B G\nY P O\nO G Y");
+        Own(booster, 1);
+
+        Select(booster);
+        game.Tap(1, 1);
+        game.WaitUntil(() => Game.GameState != GameState.ItemProcessing, "the booster's turn");
+        game.Host.Run(1);
+
+        Assert.Equal(GameState.Clear, Game.GameState);
+    }
+
     static List<(Tile?, TileKind?, TileColorInfo?)> Snapshot() =>
         [.. Board.m_tiles.Select(tile => (tile, tile?.m_kind, tile?.m_colorInfo))];
 
