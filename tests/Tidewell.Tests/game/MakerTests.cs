@@ -192,12 +192,13 @@ public sealed class MakerTests
                 Assert.Equal(2, Kinds(BalloonMaker).Single().m_count);
             }
         ),
+        // The three timers that fall in to refill the group's cells start counting only on the next turn.
         ["a timer counts down"] = new(
-            "",
+            "spawn: Bti3",
             [(0, 0, ["Bti2"])],
             null,
             (4, 4),
-            () => Assert.Equal(1, Kinds(normal_timebomb).Single().m_count)
+            () => Assert.Equal([1, 3, 3, 3], Kinds(normal_timebomb).Select(timer => timer.m_count).Order())
         ),
         // The chest is hit with the group's three, and its opening scores as one block more.
         ["a chest that is hit becomes a gift"] = new(
