@@ -104,7 +104,9 @@ public sealed class TurnTests
 
     [Theory]
     [InlineData("B B B B B\nY P O G G", TileKind.special_horizontal, TileKind.special_vertical)]
+    [InlineData("B B B B B\nB P O G G", TileKind.special_horizontal, TileKind.special_vertical)]
     [InlineData("B B B B\nB B B G", TileKind.special_bomb, TileKind.special_bomb)]
+    [InlineData("B B B B\nB B B B\nG Y O P", TileKind.special_bomb, TileKind.special_bomb)]
     [InlineData("B B B B B\nB B B B G", TileKind.special_item, TileKind.special_item)]
     public void A_large_group_leaves_its_special_where_it_was_tapped(string board, TileKind one, TileKind other)
     {
