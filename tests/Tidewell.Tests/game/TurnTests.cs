@@ -91,6 +91,29 @@ public sealed class TurnTests
         Assert.Equal(praised, HitTests.Shown(EffectType.AwesomeEffect).Count());
     }
 
+    // Every blue tile of the one group on the board wears the mark of what tapping it would make, or a plain tile's.
+    [Theory]
+    [InlineData("B B B B\nY G O P", TileKind.normal)]
+    [InlineData("B B B B B\nY G O P Y", TileKind.special_horizontal)]
+    [InlineData("B B B B B\nB G O P Y", TileKind.special_horizontal)]
+    [InlineData("B B B B\nB B B G", TileKind.special_bomb)]
+    [InlineData("B B B B\nB B B B\nG Y O P", TileKind.special_bomb)]
+    [InlineData("B B B B B\nB B B B G", TileKind.special_item)]
+    public void A_group_wears_the_mark_of_the_special_it_would_make(string board, TileKind special)
+    {
+        using var game = Play.Stage(board);
+        var mark = MTGTileSpriteManager_ver1.Instance.GetOverlaySprite(special, TileColorInfo.Blue, 0);
+
+        Assert.All(
+            Board.FindTiles(tile => tile.m_colorInfo == TileColorInfo.Blue),
+            tile =>
+                Assert.Same(
+                    mark,
+                    tile.m_linkedGameObject!.Require<VADDefaultTileView_ver1>().m_overlaySpriteRenderer.Sprite
+                )
+        );
+    }
+
     [Fact]
     public void A_netted_tile_loses_its_net_and_does_not_count_towards_a_special()
     {
