@@ -98,6 +98,20 @@ public sealed class BoosterTests
         Assert.Equal(GameState.Clear, Game.GameState);
     }
 
+    // The row's other four tiles make the first wave; the bomb goes off in the next, with the six new tiles around it.
+    [Fact]
+    public void A_line_booster_sets_off_a_special_in_its_line_a_wave_later_and_each_wave_scores_on_its_own()
+    {
+        using var game = Play.Stage(Boards.Mixed(false, (2, 2, ["*"])));
+        Own(horizontalClear, 1);
+
+        Select(horizontalClear);
+        game.Tap(2, 0);
+        game.AssertSettled();
+
+        Assert.Equal((90 * 4 - 120) + (90 * 7 - 120), Game.CurrentScore);
+    }
+
     static List<(Tile?, TileKind?, TileColorInfo?)> Snapshot() =>
         [.. Board.m_tiles.Select(tile => (tile, tile?.m_kind, tile?.m_colorInfo))];
 
