@@ -106,13 +106,25 @@ public sealed class TurnTests
 
         Assert.All(
             Board.FindTiles(tile => tile.m_colorInfo == TileColorInfo.Blue),
-            tile =>
-                Assert.Same(
-                    mark,
-                    tile.m_linkedGameObject!.Require<VADDefaultTileView_ver1>().m_overlaySpriteRenderer.Sprite
-                )
+            tile => Assert.Same(mark, ViewOf(tile).m_overlaySpriteRenderer.Sprite)
         );
     }
+
+    // Two specials side by side light up as a combination; a special alone does not.
+    [Theory]
+    [InlineData("- * G\nY Y O\nY Y O", true)]
+    [InlineData("- G *\nY Y O\nY Y O", false)]
+    public void Specials_that_touch_light_up_and_a_lone_one_does_not(string board, bool lit)
+    {
+        using var game = Play.Stage(board);
+
+        Assert.Equal(
+            [lit, lit],
+            Board.FindTiles(tile => tile.IsItem()).Select(tile => ViewOf(tile).m_composeEffect.IsActive)
+        );
+    }
+
+    static VADDefaultTileView_ver1 ViewOf(Tile tile) => tile.m_linkedGameObject!.Require<VADDefaultTileView_ver1>();
 
     [Fact]
     public void A_netted_tile_loses_its_net_and_does_not_count_towards_a_special()
