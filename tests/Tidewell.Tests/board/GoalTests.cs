@@ -30,7 +30,7 @@ public class GoalTests
     [Fact]
     public void Spreading_raises_only_open_goals_and_nothing_drops_below_zero()
     {
-        using var model = new BoardModel("moves: 1\ngoals: ice 1, algae 1, bomb 2, any chest 1\nBch");
+        using var model = new BoardModel("moves: 2\ngoals: ice 1, algae 1, bomb 2, any chest 1\nBch");
         var goals = model.Goals;
         Assert.True(goals.AddUnderlayCount(TileKind.UnderlayerHoney));
         Assert.False(goals.AddUnderlayCount(TileKind.UnderlayerHoney));
@@ -43,7 +43,10 @@ public class GoalTests
 
         goals.AddMatchedTile(TileKind.Ice, TileColorInfo.none, 3);
         goals.MoveForward();
+        Assert.Equal((1, false), (goals.RemainMoves, goals.IsGameOver()));
         goals.MoveForward();
+        goals.MoveForward();
+        Assert.Equal(0, goals.RemainMoves);
         Assert.True(goals.IsCleared() && goals.IsGameOver());
 
         goals.Initialize(5, model.Stage.ClearCondition);
@@ -74,6 +77,43 @@ public class GoalTests
         Assert.Equal(quotas.StartsWith("any"), model.Quotas.CanSpawn(kind, color, ignoreRandom: true));
         model.Quotas.RemoveOnBoard(kind, color);
         Assert.Equal(frees, model.Quotas.CanSpawn(kind, color, ignoreRandom: false));
+    }
+
+    // Each board quota is full; a combination frees each of them by the number of its own kind that it used up, and
+    // never below none.
+    [Theory]
+    [InlineData(3, 0, 0, "0 3 4 0", "bomb")]
+    [InlineData(0, 1, 0, "2 2 4 0", "missile")]
+    [InlineData(0, 0, 1, "2 3 3 0", "cube")]
+    [InlineData(1, 2, 3, "1 1 1 0", "missile bomb cube")]
+    public void A_combination_counts_the_specials_it_used_up_for_their_goals_and_frees_their_quotas(
+        int bombs,
+        int missiles,
+        int cubes,
+        string remaining,
+        string freed
+    )
+    {
+        using var model = new BoardModel(
+            "goals: bomb 2, missile 3, cube 4\nquotas: missile- board 1, bomb board 1, cube board 2\nX"
+        );
+        (TileKind Kind, string Name)[] specials =
+        [
+            (TileKind.special_horizontal, "missile"),
+            (TileKind.special_bomb, "bomb"),
+            (TileKind.special_item, "cube"),
+        ];
+        foreach (var special in specials)
+            model.Quotas.AddSpawn(special.Kind, TileColorInfo.none);
+
+        model.Goals.AddMatchedItemResult(bombs, missiles, cubes);
+        model.Quotas.RemoveOnBoardBySpecialItemCreation(missiles, bombs, cubes);
+
+        Assert.Equal(remaining, Remaining(model));
+        var free = specials.Where(special => model.Quotas.CanSpawn(special.Kind, TileColorInfo.none, false)).ToList();
+        Assert.Equal(freed, string.Join(' ', free.Select(special => special.Name)));
+        free.ForEach(special => model.Quotas.AddSpawn(special.Kind, TileColorInfo.none));
+        Assert.DoesNotContain(specials, special => model.Quotas.CanSpawn(special.Kind, TileColorInfo.none, false));
     }
 
     [Theory]

@@ -79,6 +79,39 @@ public sealed class BoosterTests
         }
     }
 
+    // The pink in the middle is the last tile that the goal needs.
+    [Theory]
+    [InlineData(hammer)]
+    [InlineData(cupid)]
+    [InlineData(horizontalClear)]
+    [InlineData(verticalClear)]
+    public void A_booster_that_takes_the_last_tile_a_goal_needs_wins_the_stage(IngameItemType booster)
+    {
+        using var game = Play.Stage("goals: pink 1\ntiles:\nB B G\nY P O\nO G Y");
+        Own(booster, 1);
+
+        Select(booster);
+        game.Tap(1, 1);
+        game.WaitUntil(() => Game.GameState != GameState.ItemProcessing, "the booster's turn");
+        game.Host.Run(1);
+
+        Assert.Equal(GameState.Clear, Game.GameState);
+    }
+
+    // The row's other four tiles make the first wave; the bomb goes off in the next, with the six new tiles around it.
+    [Fact]
+    public void A_line_booster_sets_off_a_special_in_its_line_a_wave_later_and_each_wave_scores_on_its_own()
+    {
+        using var game = Play.Stage(Boards.Mixed(false, (2, 2, ["*"])));
+        Own(horizontalClear, 1);
+
+        Select(horizontalClear);
+        game.Tap(2, 0);
+        game.AssertSettled();
+
+        Assert.Equal((90 * 4 - 120) + (90 * 7 - 120), Game.CurrentScore);
+    }
+
     static List<(Tile?, TileKind?, TileColorInfo?)> Snapshot() =>
         [.. Board.m_tiles.Select(tile => (tile, tile?.m_kind, tile?.m_colorInfo))];
 

@@ -71,7 +71,7 @@ public sealed class HitTests
         Assert.Equal(0, Vector2.Distance(hud.GetGoalImagePosition(0), token.Position), 0.01f);
     }
 
-    static IEnumerable<SceneObject> Shown(EffectType effect) =>
+    internal static IEnumerable<SceneObject> Shown(EffectType effect) =>
         OMPEffectManager_ver1
             .Instance.Owner.Children.Where(pool => pool.Name == $"{effect}")
             .SelectMany(pool => pool.Children)

@@ -192,29 +192,49 @@ public sealed class MakerTests
                 Assert.Equal(2, Kinds(BalloonMaker).Single().m_count);
             }
         ),
+        // The three timers that fall in to refill the group's cells start counting only on the next turn.
         ["a timer counts down"] = new(
-            "",
+            "spawn: Bti3",
             [(0, 0, ["Bti2"])],
             null,
             (4, 4),
-            () => Assert.Equal(1, Kinds(normal_timebomb).Single().m_count)
+            () => Assert.Equal([1, 3, 3, 3], Kinds(normal_timebomb).Select(timer => timer.m_count).Order())
         ),
+        // The chest is hit with the group's three, and its opening scores as one block more.
         ["a chest that is hit becomes a gift"] = new(
             "gifts: bomb",
             [(3, 3, ["ch"])],
             null,
             (4, 4),
-            () => Assert.Single(Kinds(special_bomb))
+            () =>
+            {
+                Assert.Single(Kinds(special_bomb));
+                Assert.Equal(90 * 5 - 120, Game.CurrentScore);
+            }
+        ),
+        ["a chest that gives ice adds to the ice goal"] = new(
+            "goals: ice 2\ngifts: ice",
+            [(3, 3, ["ch"])],
+            null,
+            (4, 4),
+            () => Assert.Equal((1, 3), (Kinds(Ice).Count, Goal()))
+        ),
+        ["a crate beside the group loses a layer, which scores as one block more"] = new(
+            "",
+            [(3, 3, ["cr1"])],
+            null,
+            (4, 4),
+            () => Assert.Equal((0, 90 * 5 - 120), (Kinds(TWDiceObject).Single().m_count, Game.CurrentScore))
         ),
         ["a nest loses a layer to each tile beside it"] = new(
-            "",
+            "goals: nest 9",
             [(0, 0, ["ne3", "ne3"]), (1, 0, ["ne3", "ne3"]), (2, 0, ["B", "B"])],
             null,
             (2, 0),
             () =>
             {
                 Assert.Equal(4, Kinds(BigMultilayeredObject).Count);
-                Assert.Equal(1, Game.m_multiTileDict.Values.Single().Count);
+                Assert.Equal((1, 7), (Game.m_multiTileDict.Values.Single().Count, Goal()));
             }
         ),
         ["a nest that loses its last layer goes with all its cells"] = new(

@@ -10,29 +10,30 @@ public sealed class MoveCostTests
     const string kGroup = "group";
 
     // The mixed board has one group, of three in its bottom right corner; the specials go into its middle row from
-    // the second column on, and the tap goes to the first of them.
-    public static TheoryData<string, IngameItemType, int> Turns =>
+    // the second column on, and the tap goes to the first of them. The last number is what the turn adds to the
+    // boosters that the achievements count, which leave out the line boosters.
+    public static TheoryData<string, IngameItemType, int, int> Turns =>
         new()
         {
-            { kGroup, none, 1 },
-            { "sc sc", none, 1 },
-            { "-", none, 1 },
-            { "|", none, 1 },
-            { "*", none, 1 },
-            { "B@", none, 1 },
-            { "B@ G@", none, 1 },
-            { "B@ *", none, 1 },
-            { "B@ -", none, 1 },
-            { "* *", none, 1 },
-            { "* -", none, 1 },
-            { "- |", none, 1 },
-            { kGroup, hammer, 0 },
-            { kGroup, magicWand, 0 },
-            { kGroup, cupid, 0 },
-            { kGroup, magicHat, 0 },
-            { kGroup, mirrorBall, 0 },
-            { kGroup, horizontalClear, 0 },
-            { kGroup, verticalClear, 0 },
+            { kGroup, none, 1, 0 },
+            { "sc sc", none, 1, 0 },
+            { "-", none, 1, 0 },
+            { "|", none, 1, 0 },
+            { "*", none, 1, 0 },
+            { "B@", none, 1, 0 },
+            { "B@ G@", none, 1, 0 },
+            { "B@ *", none, 1, 0 },
+            { "B@ -", none, 1, 0 },
+            { "* *", none, 1, 0 },
+            { "* -", none, 1, 0 },
+            { "- |", none, 1, 0 },
+            { kGroup, hammer, 0, 1 },
+            { kGroup, magicWand, 0, 1 },
+            { kGroup, cupid, 0, 1 },
+            { kGroup, magicHat, 0, 1 },
+            { kGroup, mirrorBall, 0, 1 },
+            { kGroup, horizontalClear, 0, 0 },
+            { kGroup, verticalClear, 0, 0 },
         };
 
     [Theory]
@@ -40,11 +41,14 @@ public sealed class MoveCostTests
     public void A_players_turn_of_any_kind_takes_one_move_and_a_booster_none(
         string specials,
         IngameItemType booster,
-        int moves
+        int moves,
+        int counted
     )
     {
         using var game = Play.Stage(specials == kGroup ? Boards.Mixed(false) : Boards.WithSpecials(specials, false));
         var before = Game.RemainMoves;
+        var achievements = TOGUserAchievementManager_ver1.Instance;
+        var used = achievements.UseItems;
 
         if (booster == none)
             game.Tap(specials == kGroup ? 4 : 2, specials == kGroup ? 4 : 1);
@@ -61,5 +65,7 @@ public sealed class MoveCostTests
         Assert.Equal(GameState.Playing, Game.m_gameState);
         Assert.Equal(before - moves, Game.RemainMoves);
         Assert.Null(new PlaytestRules().Check());
+        Game.GameQuit(retry: false, null);
+        Assert.Equal(used + counted, achievements.UseItems);
     }
 }

@@ -43,6 +43,36 @@ public sealed class StageEndTests
         Assert.Equal((1800, 7430), (bonuses[..3].Sum(), bonuses[..10].Sum()));
     }
 
+    // The stars of the stage are at 100, 200 and 300; a clear is worth one star at the least.
+    [Theory]
+    [InlineData(99, 0, 0, 100)]
+    [InlineData(100, 0, 1, 100)]
+    [InlineData(199, 0, 1, 199)]
+    [InlineData(200, 0, 2, 200)]
+    [InlineData(299, 0, 2, 299)]
+    [InlineData(300, 0, 3, 300)]
+    [InlineData(99, 2, 2, 99)]
+    public void A_score_earns_each_star_from_exactly_its_star_score_and_a_clear_at_least_the_first(
+        int score,
+        int starsBefore,
+        int stars,
+        int clearedScore
+    )
+    {
+        using var model = new BoardModel("stars: 100 200 300\nB");
+        var controller = model.Controller;
+        (controller.CurrentScore, controller.m_currentStarRate) = (score, starsBefore);
+
+        controller.OnUpdateStarScore();
+        var earned = controller.CurrentStarRate;
+        controller.SetCurrentScoreToMinimumStarRate();
+
+        Assert.Equal(
+            (stars, Math.Max(stars, 1), clearedScore),
+            (earned, controller.CurrentStarRate, controller.CurrentScore)
+        );
+    }
+
     [Fact]
     public void A_clear_on_the_last_move_still_fires_the_specials_on_the_board()
     {
@@ -129,31 +159,46 @@ public sealed class StageEndTests
     {
         using var game = Play.Stage("spawn: pink, yellow\ncolumns 0: pink\ncolumns 1: yellow\ntiles:\nB B");
         var hearts = Player.life;
+        var sounds = game.Host.AudioChannels[1].Played;
+        // One move is left after the tap, and more moves would not mend the board.
+        Controller.m_clearConditionChecker.RemainMoves = 2;
         game.Tap(0, 0);
 
         var seconds = SecondsUntil(game, () => UI.IsShown(kPopUpResult));
 
         Assert.False(UI.IsShown(kAddMove));
+        Assert.Equal(3, sounds.Count(clip => clip.File.EndsWith("/tw_block_relocate_action.ogg")));
         Assert.Equal(GameState.GameOver, Controller.GameState);
         Assert.Equal(hearts - 1, Player.life);
         Assert.True(seconds > 0.3f + 2.175f);
     }
 
+    // The last move is played like any other; each continue after it costs twice the one before.
     [Fact]
     public void Out_of_moves_a_continue_gives_five_more_and_play_goes_on()
     {
         using var game = Play.Stage("goals: blue 999\ntiles:\nB B G\nY Y O\nY Y O");
         Player.Gold = 1000;
-        Controller.m_clearConditionChecker.RemainMoves = 1;
-        game.Tap(0, 0);
+        Controller.m_clearConditionChecker.RemainMoves = 2;
+        game.Turn(0, 0);
+        Assert.Equal((GameState.Playing, 1), (Controller.GameState, Controller.RemainMoves));
+        TapAGroup(game);
         game.WaitUntil(() => UI.IsShown(kAddMove), "the offer of more moves");
         Assert.Equal((GameState.GameOver, 0), (Controller.GameState, Controller.RemainMoves));
 
         game.Click("UIAddMovePopUp/AddMoveBack/AddMoveButton");
         game.WaitUntil(() => StageFlow.AwaitsTap, "play to go on");
 
-        Assert.Equal(5, Controller.RemainMoves);
+        Assert.Equal((5, 900), (Controller.RemainMoves, Player.Gold));
         Assert.False(UI.IsShown(kPopUpResult));
+
+        Controller.m_clearConditionChecker.RemainMoves = 1;
+        TapAGroup(game);
+        game.WaitUntil(() => UI.IsShown(kAddMove), "the second offer");
+        game.Click("UIAddMovePopUp/AddMoveBack/AddMoveButton");
+        game.WaitUntil(() => StageFlow.AwaitsTap, "play to go on again");
+
+        Assert.Equal((5, 700), (Controller.RemainMoves, Player.Gold));
     }
 
     [Theory]
@@ -167,8 +212,8 @@ public sealed class StageEndTests
         int added
     )
     {
-        // The tap takes one move; the yellow timer then runs out, the green one falls to 3 and the orange one to 5.
-        using var game = Play.Stage("goals: blue 999\ntiles:\nB B G\nYti1 Gti4 Oti6\nY O P");
+        // The tap takes one move; the yellow timer then runs out, the green one falls to 4 and the orange one to 5.
+        using var game = Play.Stage("goals: blue 999\ntiles:\nB B G\nYti1 Gti5 Oti6\nY O P");
         Player.Gold = 1000;
         Controller.m_clearConditionChecker.RemainMoves = left + 1;
         game.Tap(0, 0);
@@ -181,10 +226,18 @@ public sealed class StageEndTests
 
         Assert.Equal(left + added, Controller.RemainMoves);
         Assert.Equal(
-            [5, 8, 5],
+            [5, 9, 5],
             Enumerable.Range(0, 3).Select(column => Controller.m_tileBoard.GetTileAt(1, column)!.m_count)
         );
         Assert.Null(new PlaytestRules().Check());
+    }
+
+    static void TapAGroup(GameSession game)
+    {
+        var board = Controller.m_tileBoard;
+        board.FindMatchTiles();
+        var group = board.MatchedList.First(group => group[0].IsNormalTile());
+        game.Tap(group[0].m_row, group[0].m_column);
     }
 
     static float SecondsUntil(GameSession game, Func<bool> condition)

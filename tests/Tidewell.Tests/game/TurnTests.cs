@@ -65,6 +65,67 @@ public sealed class TurnTests
         Assert.DoesNotContain(Board.m_tiles.OfType<Tile>(), tile => Board.HasFixingWrapper(tile));
     }
 
+    // Fifteen tiles in one turn earn the praise and fourteen do not; the turn's points float over the board.
+    [Theory]
+    [InlineData("B B B B B\nB B B B B\nB B B B G\nY P O Y P", 14, 90 * 14 - 120, 0)]
+    [InlineData("B B B B B\nB B B B B\nB B B B B\nY P O Y P", 15, 90 * 15 - 120, 1)]
+    public void A_turn_of_fifteen_tiles_is_praised_and_one_of_fourteen_is_not(
+        string board,
+        int tiles,
+        int points,
+        int praised
+    )
+    {
+        using var game = Play.Stage(board);
+        var sounds = game.Host.AudioChannels[1].Played;
+        game.Tap(0, 0);
+        game.WaitUntil(() => Controller.CurrentScore > 0, "the points");
+        var shown = Assert.Single(HitTests.Shown(EffectType.ScoreEffect)).GetInChildren<Label>()!.Text;
+        game.WaitUntil(() => Controller.m_inputable, "the turn to end");
+
+        var log = ANOMissionManager_ver1.Instance.ReportProgressToServer(usedMoves: 1, remainMoves: 0);
+        Assert.Equal((tiles, tiles), (log.BrokenBlocks, log.BrokenBlocksOneTouch));
+        Assert.Equal(points, Controller.CurrentScore);
+        Assert.Equal($"{points}", shown);
+        Assert.Equal(praised, sounds.Count(clip => clip.File.EndsWith("/tw_game_ingame_awesome.ogg")));
+        Assert.Equal(praised, HitTests.Shown(EffectType.AwesomeEffect).Count());
+    }
+
+    // Every blue tile of the one group on the board wears the mark of what tapping it would make, or a plain tile's.
+    [Theory]
+    [InlineData("B B B B\nY G O P", TileKind.normal)]
+    [InlineData("B B B B B\nY G O P Y", TileKind.special_horizontal)]
+    [InlineData("B B B B B\nB G O P Y", TileKind.special_horizontal)]
+    [InlineData("B B B B\nB B B G", TileKind.special_bomb)]
+    [InlineData("B B B B\nB B B B\nG Y O P", TileKind.special_bomb)]
+    [InlineData("B B B B B\nB B B B G", TileKind.special_item)]
+    public void A_group_wears_the_mark_of_the_special_it_would_make(string board, TileKind special)
+    {
+        using var game = Play.Stage(board);
+        var mark = MTGTileSpriteManager_ver1.Instance.GetOverlaySprite(special, TileColorInfo.Blue, 0);
+
+        Assert.All(
+            Board.FindTiles(tile => tile.m_colorInfo == TileColorInfo.Blue),
+            tile => Assert.Same(mark, ViewOf(tile).m_overlaySpriteRenderer.Sprite)
+        );
+    }
+
+    // Two specials side by side light up as a combination; a special alone does not.
+    [Theory]
+    [InlineData("- * G\nY Y O\nY Y O", true)]
+    [InlineData("- G *\nY Y O\nY Y O", false)]
+    public void Specials_that_touch_light_up_and_a_lone_one_does_not(string board, bool lit)
+    {
+        using var game = Play.Stage(board);
+
+        Assert.Equal(
+            [lit, lit],
+            Board.FindTiles(tile => tile.IsItem()).Select(tile => ViewOf(tile).m_composeEffect.IsActive)
+        );
+    }
+
+    static VADDefaultTileView_ver1 ViewOf(Tile tile) => tile.m_linkedGameObject!.Require<VADDefaultTileView_ver1>();
+
     [Fact]
     public void A_netted_tile_loses_its_net_and_does_not_count_towards_a_special()
     {
@@ -78,7 +139,9 @@ public sealed class TurnTests
 
     [Theory]
     [InlineData("B B B B B\nY P O G G", TileKind.special_horizontal, TileKind.special_vertical)]
+    [InlineData("B B B B B\nB P O G G", TileKind.special_horizontal, TileKind.special_vertical)]
     [InlineData("B B B B\nB B B G", TileKind.special_bomb, TileKind.special_bomb)]
+    [InlineData("B B B B\nB B B B\nG Y O P", TileKind.special_bomb, TileKind.special_bomb)]
     [InlineData("B B B B B\nB B B B G", TileKind.special_item, TileKind.special_item)]
     public void A_large_group_leaves_its_special_where_it_was_tapped(string board, TileKind one, TileKind other)
     {
