@@ -211,19 +211,29 @@ public class ScreenTests
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(-1, true)]
-    public void The_third_continue_costs_four_times_the_price_or_leads_to_the_shop(int spareGold, bool tooPoor)
+    [InlineData(0, 1, 0, false)]
+    [InlineData(1, 2, 0, false)]
+    [InlineData(2, 4, 0, false)]
+    [InlineData(2, 4, -1, true)]
+    [InlineData(3, 8, 0, false)]
+    public void Each_continue_costs_twice_the_one_before_or_leads_to_the_shop(
+        int earlier,
+        int times,
+        int spareGold,
+        bool tooPoor
+    )
     {
         using var game = GameSession.Start();
-        var price = 4 * JSYLogicDataManager_ver1.Instance.GameConstantsDataStorage.GameConstantsData.StageContinuePrice;
+        var price =
+            times * JSYLogicDataManager_ver1.Instance.GameConstantsDataStorage.GameConstantsData.StageContinuePrice;
         Player.Gold = price + spareGold;
         var continued = false;
         ((VCKUIAddMovePopUp_ver1)UI.Open(kAddMove)!).SetAddMovePopUp(
-            2,
+            earlier,
             () => continued = true,
             () => Assert.Fail("Gave up.")
         );
+        Assert.Equal($"{price}", Scene.Find("AddMoveButton/TextCount")!.Require<Label>().Text);
 
         game.Click("AddMoveButton");
         game.Host.Run(2);
