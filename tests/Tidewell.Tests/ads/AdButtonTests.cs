@@ -53,7 +53,11 @@ public class AdButtonTests
 
     [Theory]
     [InlineData(0)]
+    [InlineData(49)]
+    [InlineData(50)]
     [InlineData(60)]
+    [InlineData(94)]
+    [InlineData(95)]
     [InlineData(99)]
     public void Trying_with_a_helper_places_an_item_that_the_advertisement_gave(int roll)
     {
