@@ -316,13 +316,20 @@ public class AroundScreenTests
         Assert.Null(MVNUIBuyItemPopUp_ver1.generateRewardResult([gold, unknown]));
     }
 
+    // The shipped lottery weighs its prizes out of a hundred: 50 gold up to 23, a hammer from 24, 100 gold up to 62.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void The_wheel_stops_with_the_prize_it_grants_under_the_pointer(int seed)
+    [InlineData(0, RewardType.kGold, 0, 50)]
+    [InlineData(24, RewardType.kItem, (int)IngameItemType.hammer, 1)]
+    [InlineData(62, RewardType.kGold, 0, 100)]
+    [InlineData(99, RewardType.kItem, (int)IngameItemType.star, 1)]
+    public void The_wheel_stops_with_the_prize_it_grants_under_the_pointer(
+        int roll,
+        RewardType type,
+        int id,
+        int amount
+    )
     {
-        using var game = GameSession.Start(seed);
+        using var game = GameSession.Start(prepare: host => host.Random = new ScriptedRandom(_ => roll));
         var prizes = JSYLogicDataManager_ver1.Instance.DailyRewardDataStorage.GetRewardList();
         int Owned(TWCore.Logic.DailyRewardData prize) =>
             prize.rewardType == (int)RewardType.kGold
@@ -337,7 +344,11 @@ public class AroundScreenTests
 
         var won = prizes.Where((prize, i) => Owned(prize) - before[i] == prize.amount).ToList();
         var top = wheel.m_dailyRewardItems.MaxBy(cell => cell.ItemImage.Owner.Position.Y)!;
-        Assert.Contains(won, prize => top.IsEqual((RewardType)prize.rewardType, prize.rewardID, prize.amount));
+        Assert.Equal(
+            [(type, id, amount)],
+            won.Select(prize => ((RewardType)prize.rewardType, prize.rewardID, prize.amount))
+        );
+        Assert.True(top.IsEqual(type, id, amount));
         Assert.False(Player.IsDailyRewardFree());
     }
 
