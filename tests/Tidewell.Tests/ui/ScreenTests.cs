@@ -108,13 +108,18 @@ public class ScreenTests
         Assert.False(UI.IsShown(kPausePopUp) || UI.IsPopupOpened() || UI.IsTouchDisabled());
     }
 
-    [Fact]
-    public void The_stage_popup_comes_back_after_offering_a_start_item_and_needs_a_heart_to_play()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(60, false)]
+    public void The_stage_popup_comes_back_after_offering_a_start_item_and_needs_a_heart_or_unlimited_time_to_play(
+        int unlimitedSeconds,
+        bool refused
+    )
     {
         using var game = GameSession.Start();
         (Player.MaxPlayAbleStage, Player.LastPlayedChapter) = (20, 2);
         Player.ItemInfos.Clear();
-        Player.life = 0;
+        (Player.life, Player.unlimitedLife) = (0, unlimitedSeconds);
         game.Click("StartButton");
         game.Click("BoostItem0");
         game.Host.Run(1);
@@ -124,7 +129,7 @@ public class ScreenTests
         game.Click("UIStagePopUp/PlayButton");
         game.Host.Run(1);
 
-        Assert.Equal((true, true, false), (UI.IsShown(kNoHeartLeft), UI.IsShown(kMain), UI.IsShown(kGame)));
+        Assert.Equal((refused, refused, !refused), (UI.IsShown(kNoHeartLeft), UI.IsShown(kMain), UI.IsShown(kGame)));
     }
 
     [Fact]
