@@ -98,6 +98,22 @@ public class AdButtonTests
     }
 
     [Theory]
+    [InlineData(6, false)]
+    [InlineData(7, true)]
+    public void Leaving_the_result_shows_an_interstitial_only_once_seven_stages_are_cleared(int lastCleared, bool shown)
+    {
+        using var game = Playing();
+        Player.LastClearedStage = lastCleared;
+        UI.Open(kPopUpResult);
+        game.Host.Run(1);
+
+        game.Host.PressBackKey();
+        game.Host.Run(1.5f);
+
+        Assert.Equal(shown, AdScreen.IsCoveringScreen);
+    }
+
+    [Theory]
     [InlineData(5, 5, false)]
     [InlineData(4, 5, true)]
     public void The_continue_s_heart_video_pays_one_heart_and_with_full_hearts_is_grey_and_shows_nothing(
