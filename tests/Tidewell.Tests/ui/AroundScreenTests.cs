@@ -227,13 +227,16 @@ public class AroundScreenTests
         host.Step();
     }
 
-    [Fact]
-    public void Paying_opens_the_chapter_on_the_map_at_once_and_it_cannot_be_bought_twice()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Paying_opens_the_chapter_on_the_map_at_once_and_it_cannot_be_bought_twice(int sparePrices)
     {
         using var game = GameSession.Start();
         ClearChapterOne(stars: 1);
         var price = JSYLogicDataManager_ver1.Instance.ChapterDataStorage.ChapterDataDict[2].unlockGold;
-        Player.Gold = 2 * price;
+        var spare = sparePrices * price;
+        Player.Gold = price + spare;
         game.Click("MapButton");
         game.Click("UIStage/Next");
         game.Click("Unlockable/Notice/Unlock");
@@ -241,12 +244,12 @@ public class AroundScreenTests
         game.Host.Run(1);
 
         var map = (HHKUIStage_ver1)UI.GetUI(kStage)!;
-        Assert.Equal((2, price), (Player.LastPlayedChapter, Player.Gold));
+        Assert.Equal((2, spare, false), (Player.LastPlayedChapter, Player.Gold, UI.IsShown(kShopPopup)));
         Assert.True(map.m_enableChapterBackGo.IsActive && !map.m_unlockAbleChapterBackGo.IsActive);
         Assert.True(map.Owner.Child("StageLayout/Stage (0)/Open").IsActive);
 
         ((MWUUIUnlockChapterPopup_ver1)UI.Open(kUnlockChapterPopup)!).OnClickUnlockChapter();
-        Assert.Equal((2, price), (Player.LastPlayedChapter, Player.Gold));
+        Assert.Equal((2, spare), (Player.LastPlayedChapter, Player.Gold));
     }
 
     [Fact]
