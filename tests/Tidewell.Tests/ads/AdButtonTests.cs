@@ -98,6 +98,28 @@ public class AdButtonTests
     }
 
     [Theory]
+    [InlineData(CTIUIShopPackageStock_ver1.kStarterProduct, 1, 50)]
+    [InlineData(1, CTIUIShopPackageStock_ver1.kUnlockStage - 1, 0)]
+    [InlineData(1, CTIUIShopPackageStock_ver1.kUnlockStage, 50)]
+    public void A_shop_video_pays_fifty_gold_for_the_starter_package_at_once_and_for_the_others_from_stage_30(
+        int product,
+        int frontier,
+        int paid
+    )
+    {
+        using var game = Ready();
+        Player.MaxPlayAbleStage = frontier;
+        var gold = Player.Gold;
+        UI.Open(kShopPopup);
+        game.Host.Run(1);
+
+        Scene.Find($"Package{product}")!.Require<CTIUIShopPackageStock_ver1>().BuyPackage();
+        ClickAndWatchIfShown(game, null);
+
+        Assert.Equal(gold + paid, Player.Gold);
+    }
+
+    [Theory]
     [InlineData(6, false)]
     [InlineData(7, true)]
     public void Leaving_the_result_shows_an_interstitial_only_once_seven_stages_are_cleared(int lastCleared, bool shown)
@@ -205,10 +227,11 @@ public class AdButtonTests
         Assert.False(popup.m_buttonAdHeart.Interactable);
     }
 
-    /// <summary>Clicks a video button and, if an advertisement covers the screen, watches it to the end.</summary>
-    static bool ClickAndWatchIfShown(GameSession game, string button)
+    /// <summary>Clicks a video button, if one is named, and, if an advertisement covers the screen, watches it to the end.</summary>
+    static bool ClickAndWatchIfShown(GameSession game, string? button)
     {
-        game.Click(button);
+        if (button != null)
+            game.Click(button);
         game.Host.Run(1.1f);
         var shown = AdScreen.IsCoveringScreen;
         game.Host.Run(kWatched);
