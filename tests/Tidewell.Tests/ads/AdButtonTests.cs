@@ -136,6 +136,32 @@ public class AdButtonTests
     }
 
     [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void Claiming_an_achievement_shows_an_interstitial_only_once_eleven_stages_are_cleared(
+        int lastCleared,
+        bool shown
+    )
+    {
+        using var game = Ready();
+        // Long enough for an interstitial to have loaded.
+        game.Host.Run(10);
+        Player.LastClearedStage = lastCleared;
+        TOGUserAchievementManager_ver1.Instance.UpdateByPlay(false, int.MaxValue, 0, 0, 0, 0, 0);
+        UI.Open(kAchievementPopup);
+        game.Host.Run(1);
+        var row = Scene
+            .Find("UIAchievementPopup")!
+            .GetAllInChildren<BEHUIAchievementItem_ver1>()
+            .First(row => row.Owner.IsActive && row.m_buttonGetReward.Interactable);
+
+        row.m_buttonGetReward.Click();
+        game.Host.Run(1.5f);
+
+        Assert.Equal(shown, AdScreen.IsCoveringScreen);
+    }
+
+    [Theory]
     [InlineData(5, 5, false)]
     [InlineData(4, 5, true)]
     public void The_continue_s_heart_video_pays_one_heart_and_with_full_hearts_is_grey_and_shows_nothing(
