@@ -372,6 +372,12 @@ public class AroundScreenTests
             .ToList();
         var ready = rows.Where(row => row.Owner.IsActive && row.m_buttonGetReward.Interactable).ToList();
         Assert.True(ready.Count > 1);
+        // The rows stand in the achievements' order; those that name a ready one as prerequisite wait for its claim.
+        var achievements = TOGUserAchievementManager_ver1.Instance.UserAchievementList;
+        var readyIds = ready.Select(row => achievements[rows.IndexOf(row)].AchievementData.ID).ToHashSet();
+        var next = rows.Where((_, i) => readyIds.Contains(achievements[i].AchievementData.prerequisiteID)).ToList();
+        Assert.NotEmpty(next);
+        Assert.All(next, row => Assert.False(row.Owner.IsActive));
         foreach (var row in ready)
         {
             Assert.True(home.m_achievementAlertIcon.IsActive);
@@ -381,6 +387,7 @@ public class AroundScreenTests
             UI.OnBackPressed();
         }
         Assert.All(ready, row => Assert.False(row.Owner.IsActive));
+        Assert.All(next, row => Assert.True(row.Owner.IsActive));
         Assert.False(home.m_achievementAlertIcon.IsActive);
 
         UI.OnBackPressed();
