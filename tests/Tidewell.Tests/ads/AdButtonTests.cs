@@ -53,7 +53,11 @@ public class AdButtonTests
 
     [Theory]
     [InlineData(0)]
+    [InlineData(49)]
+    [InlineData(50)]
     [InlineData(60)]
+    [InlineData(94)]
+    [InlineData(95)]
     [InlineData(99)]
     public void Trying_with_a_helper_places_an_item_that_the_advertisement_gave(int roll)
     {
@@ -91,6 +95,70 @@ public class AdButtonTests
         Watch(game, "HeartButton");
         Assert.Equal(hearts + 1, Player.life);
         Assert.True(UI.IsShown(kAddMove));
+    }
+
+    [Theory]
+    [InlineData(CTIUIShopPackageStock_ver1.kStarterProduct, 1, 50)]
+    [InlineData(1, CTIUIShopPackageStock_ver1.kUnlockStage - 1, 0)]
+    [InlineData(1, CTIUIShopPackageStock_ver1.kUnlockStage, 50)]
+    public void A_shop_video_pays_fifty_gold_for_the_starter_package_at_once_and_for_the_others_from_stage_30(
+        int product,
+        int frontier,
+        int paid
+    )
+    {
+        using var game = Ready();
+        Player.MaxPlayAbleStage = frontier;
+        var gold = Player.Gold;
+        UI.Open(kShopPopup);
+        game.Host.Run(1);
+
+        Scene.Find($"Package{product}")!.Require<CTIUIShopPackageStock_ver1>().BuyPackage();
+        ClickAndWatchIfShown(game, null);
+
+        Assert.Equal(gold + paid, Player.Gold);
+    }
+
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(7, true)]
+    public void Leaving_the_result_shows_an_interstitial_only_once_seven_stages_are_cleared(int lastCleared, bool shown)
+    {
+        using var game = Playing();
+        Player.LastClearedStage = lastCleared;
+        UI.Open(kPopUpResult);
+        game.Host.Run(1);
+
+        game.Host.PressBackKey();
+        game.Host.Run(1.5f);
+
+        Assert.Equal(shown, AdScreen.IsCoveringScreen);
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void Claiming_an_achievement_shows_an_interstitial_only_once_eleven_stages_are_cleared(
+        int lastCleared,
+        bool shown
+    )
+    {
+        using var game = Ready();
+        // Long enough for an interstitial to have loaded.
+        game.Host.Run(10);
+        Player.LastClearedStage = lastCleared;
+        TOGUserAchievementManager_ver1.Instance.UpdateByPlay(false, int.MaxValue, 0, 0, 0, 0, 0);
+        UI.Open(kAchievementPopup);
+        game.Host.Run(1);
+        var row = Scene
+            .Find("UIAchievementPopup")!
+            .GetAllInChildren<BEHUIAchievementItem_ver1>()
+            .First(row => row.Owner.IsActive && row.m_buttonGetReward.Interactable);
+
+        row.m_buttonGetReward.Click();
+        game.Host.Run(1.5f);
+
+        Assert.Equal(shown, AdScreen.IsCoveringScreen);
     }
 
     [Theory]
@@ -185,10 +253,11 @@ public class AdButtonTests
         Assert.False(popup.m_buttonAdHeart.Interactable);
     }
 
-    /// <summary>Clicks a video button and, if an advertisement covers the screen, watches it to the end.</summary>
-    static bool ClickAndWatchIfShown(GameSession game, string button)
+    /// <summary>Clicks a video button, if one is named, and, if an advertisement covers the screen, watches it to the end.</summary>
+    static bool ClickAndWatchIfShown(GameSession game, string? button)
     {
-        game.Click(button);
+        if (button != null)
+            game.Click(button);
         game.Host.Run(1.1f);
         var shown = AdScreen.IsCoveringScreen;
         game.Host.Run(kWatched);

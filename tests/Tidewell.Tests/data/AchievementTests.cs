@@ -12,16 +12,17 @@ public class AchievementTests
     {
         using var game = Managers.Start();
         var attempt = ANOMissionManager_ver1.Create();
-        foreach (var blocks in new[] { 5, 16, 7 })
+        // The best tap is exactly what the first one-tap achievement asks for.
+        foreach (var blocks in new[] { 5, 15, 7 })
         {
             attempt.AddBrokenBlock(blocks);
             attempt.RecordBlockDestroyCountInOneMove(blocks);
         }
         attempt.AddSpecialBlockCreationCount(TileKind.special_bomb, 2);
         attempt.AddSpecialBlockCreationCount(TileKind.etc_missile, 1);
-        Report(cleared: false);
+        Report(cleared: false, remainMoves: 0);
         Assert.Equal(
-            [28, 3, 2, 1],
+            [27, 3, 2, 1],
             Progress(
                 GoalType.brokenBlocks,
                 GoalType.createdPowerBlocks,
@@ -34,20 +35,28 @@ public class AchievementTests
         attempt.ResetProgres();
         Player.Win(stage: 1, stars: 3);
         Player.Win(stage: 1, stars: 2, PlayType.kBonus);
-        BBAGameManager_ver1.Create().m_currentStarRate = 3;
-        Report(cleared: true);
+        var controller = BBAGameManager_ver1.Create();
+        controller.m_currentStarRate = 2;
+        Report(cleared: true, remainMoves: 1);
+        Assert.Equal(
+            [1, 0, 0],
+            Progress(GoalType.clearLevelTimes, GoalType.clearLevelLastTouch, GoalType.getThreeStarTimes)
+        );
+        controller.m_currentStarRate = 3;
+        Report(cleared: true, remainMoves: 0);
         Achievements.UpdateRouletteCount();
 
         using var again = game.Restart();
         Assert.Equal(
-            [28, 1, 1, 1],
+            [27, 3, 6, 1],
             Progress(
                 GoalType.brokenBlocks,
-                GoalType.clearLevelTimes,
-                GoalType.clearLevelLastTouch,
-                GoalType.useRoulette
+                GoalType.createdPowerBlocks,
+                GoalType.useItems,
+                GoalType.brokenBlocksOneTouch
             )
         );
+        Assert.Equal([2, 1, 1], Progress(GoalType.clearLevelTimes, GoalType.clearLevelLastTouch, GoalType.useRoulette));
         Assert.Equal(
             [5, 1, 1, 0],
             Progress(
@@ -129,9 +138,9 @@ public class AchievementTests
         Assert.Equal(KJESpriteManager_ver1.Instance.RewardGoldLarge, popup.m_rewardItemImage.Sprite);
     }
 
-    static void Report(bool cleared)
+    static void Report(bool cleared, int remainMoves)
     {
-        var log = ANOMissionManager_ver1.Instance.ReportProgressToServer(usedMoves: 20, remainMoves: 0);
+        var log = ANOMissionManager_ver1.Instance.ReportProgressToServer(usedMoves: 20, remainMoves);
         Achievements.UpdateByPlay(
             cleared,
             log.BrokenBlocks,

@@ -4,8 +4,11 @@ public class HeartTests
 {
     static TWGameDataManager Player => TWGameDataManager.Instance;
 
+    // The second and third hearts are spent so long after the first.
+    const int kLaterSpendSeconds = 300;
+
     [Theory]
-    [InlineData(1000, 2, "00:13:19")]
+    [InlineData(1000, 2, "00:08:19")]
     [InlineData(3700, 4, "00:29:59")]
     [InlineData(90_000, 5, "FULL")]
     [InlineData(-90_000, 2, "00:29:59")]
@@ -17,8 +20,11 @@ public class HeartTests
     {
         using var game = Managers.Start();
         game.Now += TimeSpan.FromMinutes(10);
-        for (var i = 0; i < 3; i++)
-            Player.UseUserItem(IngameItemType.Life);
+        // The clock starts with the first heart spent from a full bar; later ones do not restart it.
+        Player.UseUserItem(IngameItemType.Life);
+        game.Now += TimeSpan.FromSeconds(kLaterSpendSeconds);
+        Player.UseUserItem(IngameItemType.Life);
+        Player.UseUserItem(IngameItemType.Life);
 
         using var later = game.Restart(TimeSpan.FromSeconds(secondsAway));
         later.Run(0.5f);

@@ -113,6 +113,16 @@ public class PlayerTests
         Assert.False(Player.Win(stage: 1, stars: 1));
         WinUpTo(16, stars: 1);
         Player.Win(stage: 1, stars: 2, PlayType.kBonus);
+        // Only a bonus stage keeps the stars it was won with as its received tier.
+        Assert.Equal(
+            (0, 2),
+            (
+                Player
+                    .StageClearInfos.Single(clear => clear.PlayType == TWCore.PlayType.kNormal && clear.Stage == 1)
+                    .ReceivedRewardTier,
+                Player.StageClearInfos.Single(clear => clear.PlayType == TWCore.PlayType.kBonus).ReceivedRewardTier
+            )
+        );
 
         Assert.Equal(
             (3 + 14 + 2, 1, 20),

@@ -59,10 +59,11 @@ public sealed class JourneyTests
                 Enumerable.Range(0, 3),
                 star => Assert.True(Scene.Find($"UIResultPopUp/ClearSet/Stars/Star/Star/Star{star}")!.IsActive)
             );
-            Assert.Equal(
-                gold + JSYLogicDataManager_ver1.Instance.ChapterDataStorage.ChapterDataDict[1].rewardGold,
-                Player.Gold
-            );
+            var chapterGold = JSYLogicDataManager_ver1.Instance.ChapterDataStorage.ChapterDataDict[1].rewardGold;
+            Assert.Equal(gold + chapterGold, Player.Gold);
+            // The first-clear box names the gold that the chapter paid.
+            var firstClear = Scene.Find("UIResultPopUp")!.Child("ClearSet/ResultBG/FirstClear");
+            Assert.Equal((true, $"{chapterGold}"), (firstClear.IsActive, firstClear.Child<Label>("Text").Text));
             Assert.True(UI.IsShown(kCurrency));
 
             game.Click("ClearSet/NextButton");

@@ -227,13 +227,16 @@ public class AroundScreenTests
         host.Step();
     }
 
-    [Fact]
-    public void Paying_opens_the_chapter_on_the_map_at_once_and_it_cannot_be_bought_twice()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Paying_opens_the_chapter_on_the_map_at_once_and_it_cannot_be_bought_twice(int sparePrices)
     {
         using var game = GameSession.Start();
         ClearChapterOne(stars: 1);
         var price = JSYLogicDataManager_ver1.Instance.ChapterDataStorage.ChapterDataDict[2].unlockGold;
-        Player.Gold = 2 * price;
+        var spare = sparePrices * price;
+        Player.Gold = price + spare;
         game.Click("MapButton");
         game.Click("UIStage/Next");
         game.Click("Unlockable/Notice/Unlock");
@@ -241,12 +244,12 @@ public class AroundScreenTests
         game.Host.Run(1);
 
         var map = (HHKUIStage_ver1)UI.GetUI(kStage)!;
-        Assert.Equal((2, price), (Player.LastPlayedChapter, Player.Gold));
+        Assert.Equal((2, spare, false), (Player.LastPlayedChapter, Player.Gold, UI.IsShown(kShopPopup)));
         Assert.True(map.m_enableChapterBackGo.IsActive && !map.m_unlockAbleChapterBackGo.IsActive);
         Assert.True(map.Owner.Child("StageLayout/Stage (0)/Open").IsActive);
 
         ((MWUUIUnlockChapterPopup_ver1)UI.Open(kUnlockChapterPopup)!).OnClickUnlockChapter();
-        Assert.Equal((2, price), (Player.LastPlayedChapter, Player.Gold));
+        Assert.Equal((2, spare), (Player.LastPlayedChapter, Player.Gold));
     }
 
     [Fact]
@@ -316,13 +319,20 @@ public class AroundScreenTests
         Assert.Null(MVNUIBuyItemPopUp_ver1.generateRewardResult([gold, unknown]));
     }
 
+    // The shipped lottery weighs its prizes out of a hundred: 50 gold up to 23, a hammer from 24, 100 gold up to 62.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void The_wheel_stops_with_the_prize_it_grants_under_the_pointer(int seed)
+    [InlineData(0, RewardType.kGold, 0, 50)]
+    [InlineData(24, RewardType.kItem, (int)IngameItemType.hammer, 1)]
+    [InlineData(62, RewardType.kGold, 0, 100)]
+    [InlineData(99, RewardType.kItem, (int)IngameItemType.star, 1)]
+    public void The_wheel_stops_with_the_prize_it_grants_under_the_pointer(
+        int roll,
+        RewardType type,
+        int id,
+        int amount
+    )
     {
-        using var game = GameSession.Start(seed);
+        using var game = GameSession.Start(prepare: host => host.Random = new ScriptedRandom(_ => roll));
         var prizes = JSYLogicDataManager_ver1.Instance.DailyRewardDataStorage.GetRewardList();
         int Owned(TWCore.Logic.DailyRewardData prize) =>
             prize.rewardType == (int)RewardType.kGold
@@ -337,7 +347,11 @@ public class AroundScreenTests
 
         var won = prizes.Where((prize, i) => Owned(prize) - before[i] == prize.amount).ToList();
         var top = wheel.m_dailyRewardItems.MaxBy(cell => cell.ItemImage.Owner.Position.Y)!;
-        Assert.Contains(won, prize => top.IsEqual((RewardType)prize.rewardType, prize.rewardID, prize.amount));
+        Assert.Equal(
+            [(type, id, amount)],
+            won.Select(prize => ((RewardType)prize.rewardType, prize.rewardID, prize.amount))
+        );
+        Assert.True(top.IsEqual(type, id, amount));
         Assert.False(Player.IsDailyRewardFree());
     }
 
@@ -358,6 +372,12 @@ public class AroundScreenTests
             .ToList();
         var ready = rows.Where(row => row.Owner.IsActive && row.m_buttonGetReward.Interactable).ToList();
         Assert.True(ready.Count > 1);
+        // The rows stand in the achievements' order; those that name a ready one as prerequisite wait for its claim.
+        var achievements = TOGUserAchievementManager_ver1.Instance.UserAchievementList;
+        var readyIds = ready.Select(row => achievements[rows.IndexOf(row)].AchievementData.ID).ToHashSet();
+        var next = rows.Where((_, i) => readyIds.Contains(achievements[i].AchievementData.prerequisiteID)).ToList();
+        Assert.NotEmpty(next);
+        Assert.All(next, row => Assert.False(row.Owner.IsActive));
         foreach (var row in ready)
         {
             Assert.True(home.m_achievementAlertIcon.IsActive);
@@ -367,6 +387,7 @@ public class AroundScreenTests
             UI.OnBackPressed();
         }
         Assert.All(ready, row => Assert.False(row.Owner.IsActive));
+        Assert.All(next, row => Assert.True(row.Owner.IsActive));
         Assert.False(home.m_achievementAlertIcon.IsActive);
 
         UI.OnBackPressed();

@@ -6,6 +6,8 @@ namespace Tidewell.Tests;
 public class AttemptScreenTests
 {
     const int kStage = 54;
+    const int kAlertMoves = 5;
+    const int kMovesAfterContinue = 10;
 
     static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
     static TWGameDataManager Player => TWGameDataManager.Instance;
@@ -88,6 +90,31 @@ public class AttemptScreenTests
 
         UI.ONApplicationPause(false);
         Assert.True(UI.IsShown(kPausePopUp));
+    }
+
+    [Fact]
+    public void The_moves_alert_comes_on_once_at_five_moves_left_stays_on_below_and_goes_when_a_continue_adds_moves()
+    {
+        using var game = Playing();
+        var hud = (MKYUIGame_ver1)UI.GetUI(kGame)!;
+        var moves = GameSession.Controller.m_clearConditionChecker;
+        var alert = hud.Owner.Child("RemainMoveAlert");
+        var sounds = game.Host.AudioChannels[1].Played;
+        moves.RemainMoves = kAlertMoves + 2;
+        sounds.Clear();
+        // A move taken as a turn takes it, with time enough between two for a sound to play again.
+        bool AfterAMove()
+        {
+            moves.MoveForward();
+            hud.UpdateMoveText();
+            game.Host.Run(1);
+            return alert.IsActive;
+        }
+
+        Assert.Equal([false, true, true], new[] { AfterAMove(), AfterAMove(), AfterAMove() });
+        Assert.Single(sounds, clip => clip.File.EndsWith("/tw_game_ingame_move_alert.ogg", StringComparison.Ordinal));
+        GameSession.Controller.AddMove(kMovesAfterContinue - moves.RemainMoves);
+        Assert.Equal((kMovesAfterContinue, false), (moves.RemainMoves, alert.IsActive));
     }
 
     static GameSession Playing()

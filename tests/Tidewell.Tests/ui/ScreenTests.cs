@@ -108,13 +108,18 @@ public class ScreenTests
         Assert.False(UI.IsShown(kPausePopUp) || UI.IsPopupOpened() || UI.IsTouchDisabled());
     }
 
-    [Fact]
-    public void The_stage_popup_comes_back_after_offering_a_start_item_and_needs_a_heart_to_play()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(60, false)]
+    public void The_stage_popup_comes_back_after_offering_a_start_item_and_needs_a_heart_or_unlimited_time_to_play(
+        int unlimitedSeconds,
+        bool refused
+    )
     {
         using var game = GameSession.Start();
         (Player.MaxPlayAbleStage, Player.LastPlayedChapter) = (20, 2);
         Player.ItemInfos.Clear();
-        Player.life = 0;
+        (Player.life, Player.unlimitedLife) = (0, unlimitedSeconds);
         game.Click("StartButton");
         game.Click("BoostItem0");
         game.Host.Run(1);
@@ -124,7 +129,7 @@ public class ScreenTests
         game.Click("UIStagePopUp/PlayButton");
         game.Host.Run(1);
 
-        Assert.Equal((true, true, false), (UI.IsShown(kNoHeartLeft), UI.IsShown(kMain), UI.IsShown(kGame)));
+        Assert.Equal((refused, refused, !refused), (UI.IsShown(kNoHeartLeft), UI.IsShown(kMain), UI.IsShown(kGame)));
     }
 
     [Fact]
@@ -211,19 +216,29 @@ public class ScreenTests
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(-1, true)]
-    public void The_third_continue_costs_four_times_the_price_or_leads_to_the_shop(int spareGold, bool tooPoor)
+    [InlineData(0, 1, 0, false)]
+    [InlineData(1, 2, 0, false)]
+    [InlineData(2, 4, 0, false)]
+    [InlineData(2, 4, -1, true)]
+    [InlineData(3, 8, 0, false)]
+    public void Each_continue_costs_twice_the_one_before_or_leads_to_the_shop(
+        int earlier,
+        int times,
+        int spareGold,
+        bool tooPoor
+    )
     {
         using var game = GameSession.Start();
-        var price = 4 * JSYLogicDataManager_ver1.Instance.GameConstantsDataStorage.GameConstantsData.StageContinuePrice;
+        var price =
+            times * JSYLogicDataManager_ver1.Instance.GameConstantsDataStorage.GameConstantsData.StageContinuePrice;
         Player.Gold = price + spareGold;
         var continued = false;
         ((VCKUIAddMovePopUp_ver1)UI.Open(kAddMove)!).SetAddMovePopUp(
-            2,
+            earlier,
             () => continued = true,
             () => Assert.Fail("Gave up.")
         );
+        Assert.Equal($"{price}", Scene.Find("AddMoveButton/TextCount")!.Require<Label>().Text);
 
         game.Click("AddMoveButton");
         game.Host.Run(2);

@@ -30,23 +30,49 @@ public sealed class ScreenTimingTests
         Assert.Equal(handOverAt, SecondsUntil(game, () => !UI.IsShown(kStartGoalPopUp), opened), 2 * kFrame);
     }
 
-    [Fact]
-    public void Three_stars_stamp_in_one_by_one_and_the_last_at_1_1_seconds()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_stars_earned_stamp_in_one_by_one_each_followed_by_its_sound_and_the_third_at_1_1_seconds(int rating)
     {
+        const float kWatchedSeconds = 2;
+        double[] stamps = [0.5, 0.8, 1.1];
+        double[] chimes = [0.8, 1.1, 1.4];
         using var game = Play.Stage("goals: blue 2\ntiles:\nB B G\nG Y Y");
         foreach (var goal in StageFlow.Goals.Keys.ToList())
             StageFlow.Goals[goal] = 0;
-        GameSession.Controller.m_currentStarRate = MKYUIGame_ver1.kStars;
+        GameSession.Controller.m_currentStarRate = rating;
+        var sounds = game.Host.AudioChannels[1].Played;
         var opened = Time.Elapsed;
         var popup = ((CQUUIResultPopUp_ver1)UI.Open(kPopUpResult)!).Owner;
         var stars = Enumerable
             .Range(0, MKYUIGame_ver1.kStars)
             .Select(i => popup.Child($"ClearSet/Stars/Star/Star/Star{i}"))
             .ToList();
+        var shown = new double?[stars.Count];
+        List<double> heard = [];
 
-        var shown = stars.Select(star => SecondsUntil(game, () => star.IsActive, opened)).ToList();
+        while (Time.Elapsed - opened < kWatchedSeconds)
+        {
+            var before = sounds.Count;
+            game.Host.Step();
+            var now = Time.Elapsed - opened;
+            for (var i = 0; i < stars.Count; i++)
+                shown[i] ??= stars[i].IsActive ? now : null;
+            heard.AddRange(
+                sounds
+                    .Skip(before)
+                    .Where(clip => clip.File.EndsWith("/tw_game_level_clear_popup_star.ogg", StringComparison.Ordinal))
+                    .Select(_ => now)
+            );
+        }
 
-        Assert.Equal([0.5, 0.8, 1.1], shown, (expected, actual) => Math.Abs(expected - actual) <= 2 * kFrame);
+        static bool Near(double? expected, double? actual) =>
+            expected == null ? actual == null : actual != null && Math.Abs(expected.Value - actual.Value) <= 2 * kFrame;
+        Assert.Equal(stamps.Select((at, i) => i < rating ? at : (double?)null), shown, Near);
+        Assert.Equal(chimes.Take(rating), heard, (expected, actual) => Near(expected, actual));
     }
 
     [Fact]
