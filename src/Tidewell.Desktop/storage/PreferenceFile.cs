@@ -23,6 +23,7 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
     byte[]? m_newest;
     byte[]? m_older;
     bool m_servedFromBackup;
+    IReadOnlyList<string>? m_kept;
 
     public PreferenceRecovery? Recovery { get; private set; }
 
@@ -43,7 +44,7 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
 
     Dictionary<string, object> LoadNewestReadable()
     {
-        (Recovery, m_newest, m_older, m_servedFromBackup) = (null, null, null, false);
+        (Recovery, m_newest, m_older, m_servedFromBackup, m_kept) = (null, null, null, false, null);
         List<string> setAside = [];
         if (ReadOrSetAside(path, setAside) is var (newest, newestBytes))
         {
@@ -74,7 +75,10 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
         }
     }
 
-    public IReadOnlyList<string> KeepCopies()
+    /// <summary>Once a load: a record damaged in the backup that stands in finds the copies kept already.</summary>
+    public IReadOnlyList<string> KeepCopies() => m_kept ??= KeepCopiesNow();
+
+    IReadOnlyList<string> KeepCopiesNow()
     {
         (string File, byte[]? Bytes)[] found = [(path, m_newest), (m_backup, m_older)];
         var files = found.Where(each => each.Bytes != null).ToArray();

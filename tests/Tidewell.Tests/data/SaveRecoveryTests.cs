@@ -127,11 +127,20 @@ public sealed class SaveRecoveryTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_record_that_neither_save_can_give_back_starts_anew_and_the_player_is_told_where_the_damage_is_kept()
+    [Theory]
+    [InlineData(false, "preferences.json.kept-1")]
+    // The backup stands in for the whole newest save, and has the record damaged itself.
+    [InlineData(true, "preferences.json.damaged-1")]
+    public void A_record_that_neither_save_can_give_back_starts_anew_and_the_player_is_told_where_the_damage_is_kept(
+        bool newestUnfinished,
+        string newestKept
+    )
     {
         SaveTwice();
-        Damage(FilePath, AQKUserManager_ver1.m_kUserKeyStr);
+        if (newestUnfinished)
+            File.WriteAllText(FilePath, kUnfinished);
+        else
+            Damage(FilePath, AQKUserManager_ver1.m_kUserKeyStr);
         Damage(FilePath + ".bak", AQKUserManager_ver1.m_kUserKeyStr);
         var (damaged, damagedBefore) = (File.ReadAllBytes(FilePath), File.ReadAllBytes(FilePath + ".bak"));
 
@@ -140,16 +149,18 @@ public sealed class SaveRecoveryTests : IDisposable
             Assert.NotEqual(kGold, TWGameDataManager.Instance.Gold);
             Assert.Equal(0, TWGameDataManager.Instance.LastClearedStage);
             Assert.Equal(kClears, TOGUserAchievementManager_ver1.Instance.ClearLevelTimes);
+            // Nothing came back from the backup, and one copy of each file is enough.
             Assert.Equal(
                 "Your saved progress could not be read and started anew; the damaged copies are kept in "
-                    + $"{m_folder.FullName} as preferences.json.kept-1 and preferences.json.bak.kept-1.",
+                    + $"{m_folder.FullName} as {newestKept} and preferences.json.bak.kept-1.",
                 Notice()
             );
             for (var save = 0; save < 3; save++)
                 SaveSomething(save);
         }
-        Assert.Equal(damaged, File.ReadAllBytes(FilePath + ".kept-1"));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(m_folder.FullName, newestKept)));
         Assert.Equal(damagedBefore, File.ReadAllBytes(FilePath + ".bak.kept-1"));
+        Assert.False(File.Exists(FilePath + ".bak.kept-2"));
     }
 
     const string kUnfinished = "{\"Bgm\": 1";

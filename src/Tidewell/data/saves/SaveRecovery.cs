@@ -36,9 +36,11 @@ public static class SaveRecovery
         if (Preferences.Recovery is { } whole)
         {
             (whole.FromBackup ? restored : lost).Insert(0, AQKUserManager_ver1.m_kUserKeyStr);
-            if (!whole.FromBackup)
-                kept.InsertRange(0, whole.KeptCopies);
+            // The newest save set aside is damaged too when the backup standing in for it lacks a record.
+            kept.InsertRange(0, whole.KeptCopies);
         }
+        // A record the backup could not give either did not come back with it.
+        restored.RemoveAll(lost.Contains);
         List<string> sentences = [];
         if (Parts(restored, texts) is { Length: > 0 } back)
             sentences.Add(texts.GetString("save.restored", back));
