@@ -197,6 +197,9 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
     /// <summary>The file's bytes, read no further than a save can reach: its length may say nothing, as a device's does.</summary>
     static byte[] ReadBounded(string file)
     {
+        // A pipe or a device has no length, and opening a pipe that nothing writes to waits for good; no save is empty.
+        if (new FileInfo(file).Length == 0)
+            throw new InvalidDataException("It is empty, or a pipe or device rather than a file.");
         using var stream = File.OpenRead(file);
         using var bytes = new MemoryStream();
         var chunk = new byte[kReadChunkBytes];

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Tidewell.Desktop;
 using Tidewell.Workbench;
@@ -200,6 +201,25 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(older, File.ReadAllBytes(FilePath + ".bak.kept-1"));
         using (Start())
             Assert.Null(Notice());
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData(".bak", false)]
+    public async Task A_pipe_in_place_of_a_save_file_is_not_waited_on(string file, bool fromBackup)
+    {
+        SaveTwice();
+        File.Delete(FilePath + file);
+        using (var make = Process.Start("mkfifo", FilePath + file))
+            await make.WaitForExitAsync();
+        var store = Store();
+
+        // Nothing writes to the pipe, so opening it to read would wait for good.
+        var load = Task.Run(store.Load);
+        Assert.Same(load, await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(5))));
+        Assert.Equal(Saved()[AQKUserManager_ver1.m_kUserKeyStr], (await load)[AQKUserManager_ver1.m_kUserKeyStr]);
+        Assert.Equal(fromBackup, store.Recovery?.FromBackup ?? false);
+        Assert.Equal(fromBackup, File.Exists(FilePath + ".damaged-1"));
     }
 
     [Fact]
