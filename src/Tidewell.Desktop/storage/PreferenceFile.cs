@@ -122,16 +122,26 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new IOException(Cause(failure), failure);
+            var cause = Cause(failure);
+            throw new PreferenceSaveException(cause, Describe(cause, failure), failure);
         }
     }
 
     /// <summary>Why a save failed, in words a player can act on where the system's own are obscure.</summary>
-    static string Cause(Exception failure) =>
+    static SaveFailureCause Cause(Exception failure) =>
         failure switch
         {
-            IOException { HResult: kNoSpaceErrno or kDiskFullHResult or kHandleDiskFullHResult } => "the disk is full",
-            UnauthorizedAccessException or IOException { HResult: kReadOnlyErrno } => "the folder cannot be written to",
+            IOException { HResult: kNoSpaceErrno or kDiskFullHResult or kHandleDiskFullHResult } =>
+                SaveFailureCause.DiskFull,
+            UnauthorizedAccessException or IOException { HResult: kReadOnlyErrno } => SaveFailureCause.ReadOnly,
+            _ => SaveFailureCause.Refused,
+        };
+
+    static string Describe(SaveFailureCause cause, Exception failure) =>
+        cause switch
+        {
+            SaveFailureCause.DiskFull => "the disk is full",
+            SaveFailureCause.ReadOnly => "the folder cannot be written to",
             _ => $"the system refused it ({failure.Message})",
         };
 
