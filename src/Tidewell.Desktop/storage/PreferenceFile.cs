@@ -82,9 +82,7 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
     {
         (string File, byte[]? Bytes)[] found = [(path, m_newest), (m_backup, m_older)];
         var files = found.Where(each => each.Bytes != null).ToArray();
-        var number = Enumerable
-            .Range(1, int.MaxValue)
-            .First(n => !files.Any(each => File.Exists(KeptName(each.File, n))));
+        var number = Enumerable.Range(1, int.MaxValue).First(n => !files.Any(each => IsTaken(KeptName(each.File, n))));
         List<string> kept = [];
         foreach (var (file, bytes) in files)
         {
@@ -103,6 +101,8 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
             warn($"The saves as the start found them are kept as {string.Join(" and ", kept)}.");
         return kept;
     }
+
+    static bool IsTaken(string name) => File.Exists(name) || Directory.Exists(name);
 
     static string KeptName(string file, int number) => $"{file}.kept-{number}";
 
@@ -230,7 +230,7 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
         var aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(number => $"{file}.damaged-{number}")
-            .First(name => !File.Exists(name) && !Directory.Exists(name));
+            .First(name => !IsTaken(name));
         File.Move(file, aside);
         warn($"{file} is damaged and has been set aside as {Path.GetFileName(aside)}. {cause}");
         return Path.GetFileName(aside);

@@ -128,6 +128,24 @@ public sealed class SaveRecoveryTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_copy_kept_aside_takes_the_next_name_past_a_folder_in_the_way()
+    {
+        SaveTwice();
+        var before = File.ReadAllBytes(FilePath + ".bak");
+        Directory.CreateDirectory(FilePath + ".bak.kept-1");
+        Damage(FilePath, AQKUserManager_ver1.m_kUserKeyStr);
+
+        using (Start())
+        {
+            Assert.Equal(kGold, TWGameDataManager.Instance.Gold);
+            for (var save = 0; save < 3; save++)
+                SaveSomething(save);
+        }
+        Assert.Equal(before, File.ReadAllBytes(FilePath + ".bak.kept-2"));
+        Assert.True(File.Exists(FilePath + ".kept-2"));
+    }
+
     [Theory]
     [InlineData(false, "preferences.json.kept-1")]
     // The backup stands in for the whole newest save, and has the record damaged itself.
