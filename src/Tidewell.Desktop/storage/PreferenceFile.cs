@@ -231,7 +231,18 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
             .Range(1, int.MaxValue)
             .Select(number => $"{file}.damaged-{number}")
             .First(name => !IsTaken(name));
-        File.Move(file, aside);
+        try
+        {
+            File.Move(file, aside);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The file can be read; what stops the start is that it cannot be moved out of the saves' way.
+            throw new StartupException(
+                $"{file} is damaged and cannot be set aside as {Path.GetFileName(aside)}: {failure.Message}",
+                failure
+            );
+        }
         warn($"{file} is damaged and has been set aside as {Path.GetFileName(aside)}. {cause}");
         return Path.GetFileName(aside);
     }

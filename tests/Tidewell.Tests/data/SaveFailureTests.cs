@@ -154,6 +154,22 @@ public sealed class SaveFailureTests : IDisposable
         );
     }
 
+    [MountFact]
+    public void A_damaged_save_in_a_folder_that_cannot_be_written_to_stops_the_start_saying_why()
+    {
+        Mount("rw");
+        File.WriteAllText(FilePath, "{");
+        Mount("remount,ro");
+
+        // Played on, the first save that works would rotate the damaged file and the backup away unkept.
+        var refused = Assert.Throws<StartupException>(() => new PreferenceFile(FilePath, _ => { }).Load());
+        Assert.Equal(
+            $"{FilePath} is damaged and cannot be set aside as preferences.json.damaged-1: Read-only file system",
+            refused.Message
+        );
+        Assert.Equal("{", File.ReadAllText(FilePath));
+    }
+
     void Mount(string options)
     {
         if (options.StartsWith("remount", StringComparison.Ordinal))
