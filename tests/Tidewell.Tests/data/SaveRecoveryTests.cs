@@ -182,6 +182,26 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.False(File.Exists(FilePath + ".bak.kept-2"));
     }
 
+    [Fact]
+    public void A_record_that_came_back_and_one_that_did_not_are_told_in_one_sentence()
+    {
+        SaveTwice();
+        Damage(FilePath + ".bak", TOGUserAchievementManager_ver1.m_kUserAchievementKey);
+        File.WriteAllText(FilePath, kUnfinished);
+
+        using (Start())
+        {
+            Assert.Equal(kGold, TWGameDataManager.Instance.Gold);
+            Assert.NotEqual(kClears, TOGUserAchievementManager_ver1.Instance.ClearLevelTimes);
+            Assert.Equal(
+                "The newest save could not be read, so your progress came back from the backup save before it, but "
+                    + "your saved awards could not be read and started anew; the damaged copies are kept in "
+                    + $"{m_folder.FullName} as preferences.json.damaged-1 and preferences.json.bak.kept-1.",
+                Notice()
+            );
+        }
+    }
+
     const string kUnfinished = "{\"Bgm\": 1";
 
     [Theory]
