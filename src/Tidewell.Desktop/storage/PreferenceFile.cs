@@ -23,6 +23,7 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
     byte[]? m_newest;
     byte[]? m_older;
     bool m_servedFromBackup;
+    IReadOnlyList<string>? m_kept;
 
     public PreferenceRecovery? Recovery { get; private set; }
 
@@ -43,7 +44,7 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
 
     Dictionary<string, object> LoadNewestReadable()
     {
-        (Recovery, m_newest, m_older, m_servedFromBackup) = (null, null, null, false);
+        (Recovery, m_newest, m_older, m_servedFromBackup, m_kept) = (null, null, null, false, null);
         List<string> setAside = [];
         if (ReadOrSetAside(path, setAside) is var (newest, newestBytes))
         {
@@ -74,13 +75,14 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
         }
     }
 
-    public IReadOnlyList<string> KeepCopies()
+    /// <summary>Once a load: a record damaged in the backup that stands in finds the copies kept already.</summary>
+    public IReadOnlyList<string> KeepCopies() => m_kept ??= KeepCopiesNow();
+
+    IReadOnlyList<string> KeepCopiesNow()
     {
         (string File, byte[]? Bytes)[] found = [(path, m_newest), (m_backup, m_older)];
         var files = found.Where(each => each.Bytes != null).ToArray();
-        var number = Enumerable
-            .Range(1, int.MaxValue)
-            .First(n => !files.Any(each => File.Exists(KeptName(each.File, n))));
+        var number = Enumerable.Range(1, int.MaxValue).First(n => !files.Any(each => IsTaken(KeptName(each.File, n))));
         List<string> kept = [];
         foreach (var (file, bytes) in files)
         {
@@ -100,6 +102,8 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
         return kept;
     }
 
+    static bool IsTaken(string name) => File.Exists(name) || Directory.Exists(name);
+
     static string KeptName(string file, int number) => $"{file}.kept-{number}";
 
     public void Save(IReadOnlyDictionary<string, object> values)
@@ -118,16 +122,26 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new IOException(Cause(failure), failure);
+            var cause = Cause(failure);
+            throw new PreferenceSaveException(cause, Describe(cause, failure), failure);
         }
     }
 
     /// <summary>Why a save failed, in words a player can act on where the system's own are obscure.</summary>
-    static string Cause(Exception failure) =>
+    static SaveFailureCause Cause(Exception failure) =>
         failure switch
         {
-            IOException { HResult: kNoSpaceErrno or kDiskFullHResult or kHandleDiskFullHResult } => "the disk is full",
-            UnauthorizedAccessException or IOException { HResult: kReadOnlyErrno } => "the folder cannot be written to",
+            IOException { HResult: kNoSpaceErrno or kDiskFullHResult or kHandleDiskFullHResult } =>
+                SaveFailureCause.DiskFull,
+            UnauthorizedAccessException or IOException { HResult: kReadOnlyErrno } => SaveFailureCause.ReadOnly,
+            _ => SaveFailureCause.Refused,
+        };
+
+    static string Describe(SaveFailureCause cause, Exception failure) =>
+        cause switch
+        {
+            SaveFailureCause.DiskFull => "the disk is full",
+            SaveFailureCause.ReadOnly => "the folder cannot be written to",
             _ => $"the system refused it ({failure.Message})",
         };
 
@@ -193,6 +207,9 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
     /// <summary>The file's bytes, read no further than a save can reach: its length may say nothing, as a device's does.</summary>
     static byte[] ReadBounded(string file)
     {
+        // A pipe or a device has no length, and opening a pipe that nothing writes to waits for good; no save is empty.
+        if (new FileInfo(file).Length == 0)
+            throw new InvalidDataException("It is empty, or a pipe or device rather than a file.");
         using var stream = File.OpenRead(file);
         using var bytes = new MemoryStream();
         var chunk = new byte[kReadChunkBytes];
@@ -213,8 +230,19 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
         var aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(number => $"{file}.damaged-{number}")
-            .First(name => !File.Exists(name) && !Directory.Exists(name));
-        File.Move(file, aside);
+            .First(name => !IsTaken(name));
+        try
+        {
+            File.Move(file, aside);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The file can be read; what stops the start is that it cannot be moved out of the saves' way.
+            throw new StartupException(
+                $"{file} is damaged and cannot be set aside as {Path.GetFileName(aside)}: {failure.Message}",
+                failure
+            );
+        }
         warn($"{file} is damaged and has been set aside as {Path.GetFileName(aside)}. {cause}");
         return Path.GetFileName(aside);
     }

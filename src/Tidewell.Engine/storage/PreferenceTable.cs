@@ -24,7 +24,9 @@ sealed class PreferenceTable(IHost host)
     public IEnumerable<string> Keys => m_values.Keys;
 
     /// <summary>Why the last save did not reach the store; nothing when it did or none was needed.</summary>
-    public string? SaveFailure { get; private set; }
+    public string? SaveFailure => SaveError?.Message;
+
+    public Exception? SaveError { get; private set; }
 
     public object? Backup(string key) => (m_backup ??= host.Preferences.LoadBackup() ?? []).GetValueOrDefault(key);
 
@@ -41,7 +43,7 @@ sealed class PreferenceTable(IHost host)
             m_unsaved = false;
             if (SaveFailure != null)
                 host.Log(LogLevel.Information, "The preferences are saved again.");
-            SaveFailure = null;
+            SaveError = null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -51,7 +53,7 @@ sealed class PreferenceTable(IHost host)
                     LogLevel.Warning,
                     $"The preferences could not be saved and will be tried again: {failure.Message}"
                 );
-            SaveFailure = failure.Message;
+            SaveError = failure;
         }
     }
 }

@@ -24,6 +24,9 @@ public static class Preferences
     /// <summary>Why the last save failed, in words; nothing once a save has reached the disk again.</summary>
     public static string? SaveFailure => Table.SaveFailure;
 
+    /// <summary>The error of the last save that failed; nothing once a save has reached the disk again.</summary>
+    public static Exception? SaveError => Table.SaveError;
+
     /// <summary>What the start found wrong with the newest save; nothing when it was whole.</summary>
     public static PreferenceRecovery? Recovery => World.Current.Host.Preferences.Recovery;
 

@@ -11,6 +11,9 @@ sealed class TextLayout
     const string kCloseColor = "</color>";
     const string kNeverStartsALine = "，。！？、：；）”";
 
+    // A folder's path has no spaces, and may be wider than any line.
+    const string kBreaksAfter = "/\\";
+
     public List<Letter> Letters { get; } = [];
     public List<float> LineWidths { get; } = [];
     public Vector2 Size { get; private set; }
@@ -41,8 +44,13 @@ sealed class TextLayout
             x += World.Current.Host.Fonts.Advance(font, character) * size;
             if (character == ' ')
                 wordStart = Letters.Count;
-            else if (x > width && Letters[wordStart].Pen.X > 0)
-                x -= CarryToNextLine(wordStart);
+            else
+            {
+                if (x > width && Letters[wordStart].Pen.X > 0)
+                    x -= CarryToNextLine(wordStart);
+                if (kBreaksAfter.Contains(character))
+                    wordStart = Letters.Count;
+            }
         }
         EndLine(x);
     }

@@ -1,4 +1,5 @@
 using Tidewell;
+using Tidewell.Logic;
 
 // Telling the player what became of the save: a start that had to recover it, and saves that fail or work again.
 public sealed partial class WUPUIManager_ver1
@@ -13,6 +14,19 @@ public sealed partial class WUPUIManager_ver1
         && !dialog.IsActive()
         && !IsTutorialShowing
         && m_LoadingBack is not { IsActive: true };
+
+    static readonly Dictionary<SaveFailureCause, string> kCauseNames = new()
+    {
+        [SaveFailureCause.DiskFull] = "save.cause.full",
+        [SaveFailureCause.ReadOnly] = "save.cause.readOnly",
+        [SaveFailureCause.Refused] = "save.cause.refused",
+    };
+
+    /// <summary>The cause in the player's language; the system's own words stay as they are.</summary>
+    static string? Cause(Exception? failure, StringLocalize texts) =>
+        failure is PreferenceSaveException { Cause: var cause, InnerException: var system }
+            ? texts.GetString(kCauseNames[cause], system?.Message ?? "")
+            : null;
 
     void TellOfTheSave()
     {
@@ -30,7 +44,7 @@ public sealed partial class WUPUIManager_ver1
                     System.Globalization.CultureInfo.InvariantCulture,
                     texts.GetString("save.failed"),
                     Preferences.Place,
-                    failure
+                    Cause(Preferences.SaveError, texts) ?? failure
                 )
             );
         }

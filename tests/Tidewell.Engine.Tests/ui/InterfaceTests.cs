@@ -99,6 +99,23 @@ public sealed class InterfaceTests
         Assert.Equal(["aaabbb", "cccddde"], lines);
     }
 
+    [Fact]
+    public void A_path_too_long_for_a_line_wraps_after_its_separators_instead_of_shrinking()
+    {
+        using var host = new HeadlessHost().Start();
+        // Letters are 11 wide: the path's 23 take 253, and only 15 fit in 170.
+        var letters = PaintWrapped(host, new Vector2(170, 0), "in /aaaa/bbbb\\cccc/dddd", 20);
+        var lines = letters
+            .GroupBy(quad => quad.ToScreen.Translation.Y)
+            .Select(line => string.Concat(line.Select(quad => quad.Glyph.Character)))
+            .ToArray();
+        Assert.Equal(["in/aaaa/bbbb\\", "cccc/dddd"], lines);
+        Assert.All(
+            letters,
+            quad => Assert.InRange(quad.ToScreen.Translation.X, host.ScreenSize.X / 2 - 85, host.ScreenSize.X / 2 + 85)
+        );
+    }
+
     static Quad[] PaintWrapped(HeadlessHost host, Vector2 size, string text, float fontSize)
     {
         SceneObject

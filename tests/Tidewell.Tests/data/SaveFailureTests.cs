@@ -95,6 +95,33 @@ public sealed class SaveFailureTests : IDisposable
             "the disk is full"
         );
 
+    [Theory]
+    [InlineData(".tmp", "文件夹无法写入")]
+    [InlineData(".bak", "系统拒绝了写入（Is a directory : '{0}.bak'）")]
+    [InlineData("full", "磁盘已满")]
+    public void A_save_that_fails_is_told_with_its_cause_in_the_player_s_language(string fault, string told)
+    {
+        using var game = GameSession.Start(prepare: host =>
+        {
+            host.Language = "zh-Hans";
+            host.Preferences = new PreferenceFile(FilePath, _ => { });
+        });
+        SaveSomething(game, 1);
+
+        if (fault == "full")
+            File.CreateSymbolicLink(FilePath + ".tmp", "/dev/full");
+        else
+        {
+            File.Delete(FilePath + fault);
+            Directory.CreateDirectory(FilePath + fault);
+        }
+        SaveSomething(game, 2);
+        Assert.Equal(
+            $"你的进度无法保存到 {m_folder.FullName}，原因：{string.Format(told, FilePath)}；游戏会在每次保存时继续尝试。",
+            Notice()
+        );
+    }
+
     [MountFact]
     public void A_save_to_a_folder_made_read_only_is_told_once_retried_and_told_again_when_it_works()
     {
@@ -125,6 +152,22 @@ public sealed class SaveFailureTests : IDisposable
             () => File.Delete(filler),
             "the disk is full"
         );
+    }
+
+    [MountFact]
+    public void A_damaged_save_in_a_folder_that_cannot_be_written_to_stops_the_start_saying_why()
+    {
+        Mount("rw");
+        File.WriteAllText(FilePath, "{");
+        Mount("remount,ro");
+
+        // Played on, the first save that works would rotate the damaged file and the backup away unkept.
+        var refused = Assert.Throws<StartupException>(() => new PreferenceFile(FilePath, _ => { }).Load());
+        Assert.Equal(
+            $"{FilePath} is damaged and cannot be set aside as preferences.json.damaged-1: Read-only file system",
+            refused.Message
+        );
+        Assert.Equal("{", File.ReadAllText(FilePath));
     }
 
     void Mount(string options)

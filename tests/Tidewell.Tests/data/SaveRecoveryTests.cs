@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Tidewell.Desktop;
 using Tidewell.Workbench;
@@ -128,10 +129,37 @@ public sealed class SaveRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void A_record_that_neither_save_can_give_back_starts_anew_and_the_player_is_told_where_the_damage_is_kept()
+    public void A_copy_kept_aside_takes_the_next_name_past_a_folder_in_the_way()
     {
         SaveTwice();
+        var before = File.ReadAllBytes(FilePath + ".bak");
+        Directory.CreateDirectory(FilePath + ".bak.kept-1");
         Damage(FilePath, AQKUserManager_ver1.m_kUserKeyStr);
+
+        using (Start())
+        {
+            Assert.Equal(kGold, TWGameDataManager.Instance.Gold);
+            for (var save = 0; save < 3; save++)
+                SaveSomething(save);
+        }
+        Assert.Equal(before, File.ReadAllBytes(FilePath + ".bak.kept-2"));
+        Assert.True(File.Exists(FilePath + ".kept-2"));
+    }
+
+    [Theory]
+    [InlineData(false, "preferences.json.kept-1")]
+    // The backup stands in for the whole newest save, and has the record damaged itself.
+    [InlineData(true, "preferences.json.damaged-1")]
+    public void A_record_that_neither_save_can_give_back_starts_anew_and_the_player_is_told_where_the_damage_is_kept(
+        bool newestUnfinished,
+        string newestKept
+    )
+    {
+        SaveTwice();
+        if (newestUnfinished)
+            File.WriteAllText(FilePath, kUnfinished);
+        else
+            Damage(FilePath, AQKUserManager_ver1.m_kUserKeyStr);
         Damage(FilePath + ".bak", AQKUserManager_ver1.m_kUserKeyStr);
         var (damaged, damagedBefore) = (File.ReadAllBytes(FilePath), File.ReadAllBytes(FilePath + ".bak"));
 
@@ -140,16 +168,38 @@ public sealed class SaveRecoveryTests : IDisposable
             Assert.NotEqual(kGold, TWGameDataManager.Instance.Gold);
             Assert.Equal(0, TWGameDataManager.Instance.LastClearedStage);
             Assert.Equal(kClears, TOGUserAchievementManager_ver1.Instance.ClearLevelTimes);
+            // Nothing came back from the backup, and one copy of each file is enough.
             Assert.Equal(
                 "Your saved progress could not be read and started anew; the damaged copies are kept in "
-                    + $"{m_folder.FullName} as preferences.json.kept-1 and preferences.json.bak.kept-1.",
+                    + $"{m_folder.FullName} as {newestKept} and preferences.json.bak.kept-1.",
                 Notice()
             );
             for (var save = 0; save < 3; save++)
                 SaveSomething(save);
         }
-        Assert.Equal(damaged, File.ReadAllBytes(FilePath + ".kept-1"));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(m_folder.FullName, newestKept)));
         Assert.Equal(damagedBefore, File.ReadAllBytes(FilePath + ".bak.kept-1"));
+        Assert.False(File.Exists(FilePath + ".bak.kept-2"));
+    }
+
+    [Fact]
+    public void A_record_that_came_back_and_one_that_did_not_are_told_in_one_sentence()
+    {
+        SaveTwice();
+        Damage(FilePath + ".bak", TOGUserAchievementManager_ver1.m_kUserAchievementKey);
+        File.WriteAllText(FilePath, kUnfinished);
+
+        using (Start())
+        {
+            Assert.Equal(kGold, TWGameDataManager.Instance.Gold);
+            Assert.NotEqual(kClears, TOGUserAchievementManager_ver1.Instance.ClearLevelTimes);
+            Assert.Equal(
+                "The newest save could not be read, so your progress came back from the backup save before it, but "
+                    + "your saved awards could not be read and started anew; the damaged copies are kept in "
+                    + $"{m_folder.FullName} as preferences.json.damaged-1 and preferences.json.bak.kept-1.",
+                Notice()
+            );
+        }
     }
 
     const string kUnfinished = "{\"Bgm\": 1";
@@ -189,6 +239,25 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(older, File.ReadAllBytes(FilePath + ".bak.kept-1"));
         using (Start())
             Assert.Null(Notice());
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData(".bak", false)]
+    public async Task A_pipe_in_place_of_a_save_file_is_not_waited_on(string file, bool fromBackup)
+    {
+        SaveTwice();
+        File.Delete(FilePath + file);
+        using (var make = Process.Start("mkfifo", FilePath + file))
+            await make.WaitForExitAsync();
+        var store = Store();
+
+        // Nothing writes to the pipe, so opening it to read would wait for good.
+        var load = Task.Run(store.Load);
+        Assert.Same(load, await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(5))));
+        Assert.Equal(Saved()[AQKUserManager_ver1.m_kUserKeyStr], (await load)[AQKUserManager_ver1.m_kUserKeyStr]);
+        Assert.Equal(fromBackup, store.Recovery?.FromBackup ?? false);
+        Assert.Equal(fromBackup, File.Exists(FilePath + ".damaged-1"));
     }
 
     [Fact]

@@ -36,24 +36,25 @@ public static class SaveRecovery
         if (Preferences.Recovery is { } whole)
         {
             (whole.FromBackup ? restored : lost).Insert(0, AQKUserManager_ver1.m_kUserKeyStr);
-            if (!whole.FromBackup)
-                kept.InsertRange(0, whole.KeptCopies);
+            // The newest save set aside is damaged too when the backup standing in for it lacks a record.
+            kept.InsertRange(0, whole.KeptCopies);
         }
-        List<string> sentences = [];
-        if (Parts(restored, texts) is { Length: > 0 } back)
-            sentences.Add(texts.GetString("save.restored", back));
-        if (Parts(lost, texts) is { Length: > 0 } gone)
-            sentences.Add(
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    texts.GetString("save.lost"),
-                    gone,
-                    Preferences.Place,
-                    string.Join(texts.GetString("save.and"), kept.Distinct())
-                )
-            );
-        return sentences.Count > 0 ? string.Join(" ", sentences) : null;
+        // A record the backup could not give either did not come back with it.
+        restored.RemoveAll(lost.Contains);
+        var (back, gone) = (Parts(restored, texts), Parts(lost, texts));
+        var copies = string.Join(texts.GetString("save.and"), kept.Distinct());
+        // Told in one sentence, whichever of the records came back.
+        return (back.Length > 0, gone.Length > 0) switch
+        {
+            (true, true) => Format(texts.GetString("save.restoredLost"), back, gone, Preferences.Place, copies),
+            (true, false) => texts.GetString("save.restored", back),
+            (false, true) => Format(texts.GetString("save.lost"), gone, Preferences.Place, copies),
+            _ => null,
+        };
     }
+
+    static string Format(string text, params object[] items) =>
+        string.Format(CultureInfo.InvariantCulture, text, items);
 
     static string Parts(List<string> keys, StringLocalize texts) =>
         string.Join(
