@@ -89,7 +89,11 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
             try
             {
                 using (var copy = new FileStream(KeptName(file, number), FileMode.CreateNew))
+                {
                     copy.Write(bytes);
+                    // On the disk before the saves that follow rotate the backup away.
+                    copy.Flush(flushToDisk: true);
+                }
                 kept.Add(Path.GetFileName(KeptName(file, number)));
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
