@@ -42,7 +42,7 @@ public class ShippedTutorialTests
         return steps;
     }
 
-    static readonly System.Text.RegularExpressions.Regex kAsksForATap = new(@"\b(Tap|Try it|Pick)\b");
+    static readonly System.Text.RegularExpressions.Regex kAsksForATap = new(@"\b(Click|Try it|Pick)\b");
 
     static TheoryData<int> StagesWith(Func<PList, bool> wanted)
     {
