@@ -31,7 +31,7 @@ public sealed class PopupFit : Component
         if (Owner.Get<UEBUIPopupBase_ver1>() is { IsClosing: true } || Owner.Parent is not { } canvas)
             return;
         var (scale, shift) = (1f, 0f);
-        if (Room(Owner) is var (top, bottom))
+        if (Room() is var (top, bottom))
         {
             // The room as the popup sees it at rest, so that its drop still plays.
             var (roomTop, roomBottom) = (
@@ -57,15 +57,15 @@ public sealed class PopupFit : Component
     }
 
     /// <summary>The world heights between which the screen behind and the gold bar leave room, the bottom unbounded over the map.</summary>
-    static (float Top, float Bottom)? Room(SceneObject popup)
+    static (float Top, float Bottom)? Room()
     {
         var ui = WUPUIManager_ver1.Instance;
         if (ui.GetUI(TW_GAME_UIType.kStage) is HHKUIStage_ver1 map && map.IsActive())
             return (map.HeaderBottom, float.NegativeInfinity);
         if (PlayLayout.RoomOverPlay() is not var (top, bottom))
             return null;
-        // The gold bar over this popup drops below the display, and the popup below the bar.
-        if (ui.GetUI(TW_GAME_UIType.kCurrency) is QLCUICurrency_ver1 bar && bar.IsOver(popup))
+        // The gold bar over a popup drops below the display, and every popup keeps below the bar.
+        if (ui.GetUI(TW_GAME_UIType.kCurrency) is QLCUICurrency_ver1 { IsOverAPopup: true } bar)
             top = bar.BottomBelow(top);
         return (top, bottom);
     }

@@ -8,7 +8,7 @@ public sealed class QLCUICurrency_ver1 : WDBUIBase_ver1
     public required Animator m_goldEffectAnimator;
 
     /// <summary>Kept between the display and the bar, and between the bar and a popup under it.</summary>
-    public const float kGapInPlay = 12;
+    const float kGapInPlay = 12;
 
     // The screens that want the bar, each once, newest last. They need not close in order.
     readonly List<SceneObject> m_activeHistoryList = [];
@@ -22,8 +22,8 @@ public sealed class QLCUICurrency_ver1 : WDBUIBase_ver1
 
     protected override void OnWake() => m_pills = [.. Owner.Children.Select(pill => (pill, pill.LocalPosition))];
 
-    /// <summary>Is the bar shown just above this popup?</summary>
-    public bool IsOver(SceneObject popup) => IsActive() && m_over == popup;
+    /// <summary>Is the bar shown above a popup? Over a stage it then drops below the display.</summary>
+    public bool IsOverAPopup => IsActive() && m_over?.Get<UEBUIPopupBase_ver1>() != null;
 
     /// <summary>
     /// The world height of the bar's bottom over a popup in play, where it drops below the display: its pills are
@@ -36,7 +36,7 @@ public sealed class QLCUICurrency_ver1 : WDBUIBase_ver1
     {
         foreach (var (pill, place) in m_pills)
             pill.LocalPosition = place;
-        if (m_over?.Get<UEBUIPopupBase_ver1>() == null || PlayLayout.RoomOverPlay() is not var (floor, _))
+        if (!IsOverAPopup || PlayLayout.RoomOverPlay() is not var (floor, _))
             return;
         var drop = Math.Max(0, Top() - (floor - kGapInPlay));
         var down = Owner.ToLocal(new Vector2(0, drop)) - Owner.ToLocal(Vector2.Zero);

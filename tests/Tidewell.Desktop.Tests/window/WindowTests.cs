@@ -130,7 +130,8 @@ public sealed class WindowTests : IDisposable
         window.Click(map.PlayButton);
         PlayUntilCleared(window, map);
         // The sheet, which keeps between the gold bar below the display and the boosters and so shrinks in a short
-        // window, covers all but the board's two outer columns on either side, but for the goals' pictures on it.
+        // window, covers all but the board's two outer columns on either side; its ribbon, stars, goals' pictures and
+        // gold may read as tiles there.
         var reader = new BoardReader(map);
         window.WaitFor(
             frame =>
@@ -142,7 +143,7 @@ public sealed class WindowTests : IDisposable
                     from column in Enumerable.Range(2, columns - 4)
                     select looks[row, column]
                 ).ToList();
-                return middle.Count(look => look != BoardReader.Look.Other) < middle.Count / 4
+                return middle.Count(look => look != BoardReader.Look.Other) < middle.Count / 2
                     && IsPale(frame.Around(window.Size / 2));
             },
             "the result popup over the board",
