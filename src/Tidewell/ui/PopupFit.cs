@@ -56,15 +56,18 @@ public sealed class PopupFit : Component
         }
     }
 
-    /// <summary>The world heights between which the screen behind leaves room, the bottom unbounded over the map.</summary>
+    /// <summary>The world heights between which the screen behind and the gold bar leave room, the bottom unbounded over the map.</summary>
     static (float Top, float Bottom)? Room()
     {
         var ui = WUPUIManager_ver1.Instance;
         if (ui.GetUI(TW_GAME_UIType.kStage) is HHKUIStage_ver1 map && map.IsActive())
             return (map.HeaderBottom, float.NegativeInfinity);
-        if (ui.GetUI(TW_GAME_UIType.kGame) is MKYUIGame_ver1 hud && hud.IsActive())
-            return hud.Owner.Get<PlayLayout>()?.RoomForPopup;
-        return null;
+        if (PlayLayout.RoomOverPlay() is not var (top, bottom))
+            return null;
+        // The gold bar over a popup drops below the display, and every popup keeps below the bar.
+        if (ui.GetUI(TW_GAME_UIType.kCurrency) is QLCUICurrency_ver1 { IsOverAPopup: true } bar)
+            top = bar.BottomBelow(top);
+        return (top, bottom);
     }
 
     /// <summary>The top and bottom of the sheet and what lies on it, ribbons included, at rest and full size.</summary>

@@ -129,8 +129,9 @@ public sealed class WindowTests : IDisposable
         window.WaitFor(frame => IsGreen(frame.Around(map.PlayButtonFace)), "the stage popup again", kLongestStart);
         window.Click(map.PlayButton);
         PlayUntilCleared(window, map);
-        // The sheet, which keeps between the display and the boosters, covers all but the board's outer columns, but
-        // for the goals' pictures on it.
+        // The sheet, which keeps between the gold bar below the display and the boosters and so shrinks in a short
+        // window, covers all but the board's two outer columns on either side; its ribbon, stars, goals' pictures and
+        // gold may read as tiles there.
         var reader = new BoardReader(map);
         window.WaitFor(
             frame =>
@@ -139,10 +140,10 @@ public sealed class WindowTests : IDisposable
                 var (rows, columns) = (looks.GetLength(0), looks.GetLength(1));
                 var middle = (
                     from row in Enumerable.Range(0, rows)
-                    from column in Enumerable.Range(1, columns - 2)
+                    from column in Enumerable.Range(2, columns - 4)
                     select looks[row, column]
                 ).ToList();
-                return middle.Count(look => look != BoardReader.Look.Other) < middle.Count / 4
+                return middle.Count(look => look != BoardReader.Look.Other) < middle.Count / 2
                     && IsPale(frame.Around(window.Size / 2));
             },
             "the result popup over the board",

@@ -24,7 +24,10 @@ public sealed class CampaignTests
         Assert.True(Player.LastClearedStage >= 15, log.ToString());
         Assert.True(Player.IsClearedStage(PlayType.kBonus, 1), log.ToString());
         // The first stage teaches the first tap: the bot got past it by tapping the tiles that it lifts.
-        Assert.Contains("Tap two or more tiles of one colour to clear them!", player.Progress.Tutorials);
+        Assert.Contains(
+            "Click a group of two or more touching tiles of one colour to clear it!",
+            player.Progress.Tutorials
+        );
         Assert.Contains("tutorial at kNormal 10", log.ToString());
         // Every step ended on the bot's first tap, the one on the display that a step lifts too.
         Assert.DoesNotContain("still showing after a tap", log.ToString());

@@ -154,6 +154,61 @@ public sealed class PlayLayoutTests
         return cases;
     }
 
+    /// <summary>The popups over play that lift the gold bar above them, in a tall and a wide window.</summary>
+    public static TheoryData<int, int, string, string> WindowsAndPopupsWithTheGoldBar()
+    {
+        var cases = new TheoryData<int, int, string, string>();
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(750, 1334), (1280, 720)])
+        foreach (var language in (ReadOnlySpan<string>)["en", "zh-Hans"])
+        foreach (var popup in (ReadOnlySpan<string>)["continue", "cleared", "shop", "no-hearts", "buy-item"])
+            cases.Add(width, height, language, popup);
+        return cases;
+    }
+
+    // Its pills are see-through, so a word under them shows through; the otter is no word, but hides as badly.
+    [Theory]
+    [MemberData(nameof(WindowsAndPopupsWithTheGoldBar))]
+    public void The_gold_bar_over_a_popup_in_play_lies_over_no_word_of_the_display_or_the_popup_nor_the_otter(
+        int width,
+        int height,
+        string language,
+        string name
+    )
+    {
+        using var game = OverPlay(width, height, language, name);
+        game.WaitUntil(() => UI.IsShown(kCurrency), "the gold bar");
+        game.Host.Run(1);
+
+        var bar = ((Component)UI.GetUI(kCurrency)!).Owner;
+        (string Name, Rect Area)[] pills =
+        [
+            .. bar.GetAllInChildren<Image>()
+                .Where(image => image.Owner.IsActiveInScene && image.Sprite != null)
+                .Where(image => image.Owner.Alpha > 0 && image.Color.A > 0)
+                .Select(image => (image.Owner.Name, Area: WorldRect(image.Owner))),
+        ];
+        Assert.NotEmpty(pills);
+        var view = Camera.Main!.View;
+        foreach (var (pill, area) in pills)
+            Assert.True(view.Intersect(area) == area, $"{pill} at {area.Min}..{area.Max} leaves the view {view}");
+        var popup = ((Component)UI.GetUI(kPopupsOverPlay[name].Popup)!).Owner;
+        var words = Scene
+            .Find("UIGame")!
+            .GetAllInChildren<Label>()
+            .Concat(popup.GetAllInChildren<Label>())
+            .Where(label => label.Owner.IsActiveInScene && label.Text != "")
+            .Select(label => (Name: $"\"{label.Text}\"", Area: TextRect(label)))
+            .Append((Name: "the otter", Area: WorldRect(Scene.Find("UIGame/Top/Otter")!)));
+        string[] under =
+        [
+            .. from word in words
+            from pill in pills
+            where word.Area.Overlaps(pill.Area)
+            select $"{word.Name} at {word.Area.Min}..{word.Area.Max} lies under {pill.Name} at {pill.Area.Min}..{pill.Area.Max}",
+        ];
+        Assert.True(under.Length == 0, string.Join("\n", under));
+    }
+
     [Theory]
     [MemberData(nameof(WindowsAndPopups))]
     public void A_popup_over_play_and_the_gold_bar_over_it_leave_every_word_of_the_display_whole_or_wholly_hidden(
@@ -163,24 +218,8 @@ public sealed class PlayLayoutTests
         string name
     )
     {
-        // With one move left, a tap on the blues wins and one on the yellows loses.
-        const string kStage = "goals: blue 3\nmoves: 5\nstars: 10 20 30\ntiles:\nB B B\nY Y O\nG O P";
-        using var game = Play.Home(
-            kStage,
-            host =>
-            {
-                (host.ScreenSize, host.Language) = (new(width, height), language);
-                host.Fonts = new FontLibrary(Repository.Assets);
-            }
-        );
-        // The boosters are offered for sale once they are unlocked; until then they show the level that unlocks them.
-        if (name == "buy-item")
-            Player.MaxPlayAbleStage = 99;
-        game.EnterStage();
-        GameSession.Controller.m_clearConditionChecker.RemainMoves = 1;
-        var (type, reach) = kPopupsOverPlay[name];
-        reach(game);
-        game.WaitUntil(() => UI.IsShown(type) && UI.IsShown(kGame), $"the {name} popup over play");
+        using var game = OverPlay(width, height, language, name);
+        var type = kPopupsOverPlay[name].Popup;
         if (name is "continue" or "cleared")
             game.WaitUntil(() => UI.IsShown(kCurrency), "the gold bar");
         game.Host.Run(1);
@@ -217,6 +256,38 @@ public sealed class PlayLayoutTests
             select $"\"{word.Text}\" at {text.Min}..{text.Max} is half under {string.Join(", ", under.Select(cover => $"{cover.Name} at {cover.Area.Min}..{cover.Area.Max}"))}",
         ];
         Assert.True(halfCovered.Length == 0, string.Join("\n", halfCovered));
+    }
+
+    /// <summary>A stage in play with the popup open over it, reached as a player reaches it.</summary>
+    static GameSession OverPlay(int width, int height, string language, string name)
+    {
+        // With one move left, a tap on the blues wins and one on the yellows loses.
+        const string kStage = "goals: blue 3\nmoves: 5\nstars: 10 20 30\ntiles:\nB B B\nY Y O\nG O P";
+        var game = Play.Home(
+            kStage,
+            host =>
+            {
+                (host.ScreenSize, host.Language) = (new(width, height), language);
+                host.Fonts = new FontLibrary(Repository.Assets);
+            }
+        );
+        try
+        {
+            // The boosters are offered for sale once they are unlocked; until then they show the level that unlocks them.
+            if (name == "buy-item")
+                Player.MaxPlayAbleStage = 99;
+            game.EnterStage();
+            GameSession.Controller.m_clearConditionChecker.RemainMoves = 1;
+            var (type, reach) = kPopupsOverPlay[name];
+            reach(game);
+            game.WaitUntil(() => UI.IsShown(type) && UI.IsShown(kGame), $"the {name} popup over play");
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Where a label's letters lie at their full size.</summary>

@@ -42,7 +42,7 @@ public class ShippedTutorialTests
         return steps;
     }
 
-    static readonly System.Text.RegularExpressions.Regex kAsksForATap = new(@"\b(Tap|Try it|Pick)\b");
+    static readonly System.Text.RegularExpressions.Regex kAsksForATap = new(@"\b(Click|Try it|Pick)\b");
 
     static TheoryData<int> StagesWith(Func<PList, bool> wanted)
     {
@@ -172,6 +172,58 @@ public class ShippedTutorialTests
         }
         game.WaitUntil(() => !ShowsStep(text), $"the tap to end \"{text}\"", 5);
         game.WaitUntil(played, $"the tap on \"{text}\" to be played", 10);
+    }
+
+    /// <summary>The steps on the board that light more than the tile their pointer shows, with their stages.</summary>
+    public static TheoryData<int, int> StepsLightingAGroup()
+    {
+        var table = Shipped("GuideTutorialData");
+        var steps = new TheoryData<int, int>();
+        foreach (var id in table.Keys)
+        {
+            var row = table.GetDict(id);
+            if (
+                (ObjectType)row.GetInt("ObjectType") is ObjectType.kBlock or ObjectType.kBlocks
+                && row.GetString("OverObjectName").Split(',', ' ').Length > 1
+            )
+                steps.Add(row.GetInt("StageNum"), int.Parse(id));
+        }
+        return steps;
+    }
+
+    // The tile tapped is the one farthest across from the pointer, so that a special formed there would stand
+    // elsewhere than where the next step points.
+    [Theory]
+    [MemberData(nameof(StepsLightingAGroup))]
+    public void A_tap_on_any_lit_tile_plays_the_tap_the_step_points_at(int stage, int id)
+    {
+        using var game = AtFrontier(stage);
+        var asked = Rows[id];
+        game.Click("StartButton");
+        game.Click("PlayButton");
+        Walk(game, stage, CheckType.kGameStart, until: asked);
+        var text = Tables.StringLocalize.GetString(asked.DescriptionID!);
+        game.WaitUntil(() => ShowsStep(text), $"the step that says \"{text}\"", 10);
+        game.Host.Run(0.5f);
+
+        var pointed = PointedTile(asked);
+        var other = GameSession
+            .Controller.m_tileBoard.m_tiles.OfType<Tile>()
+            .Where(tile => tile.m_linkedGameObject!.Layer == UMFTutorialMananger_ver1.KtutorialLayerNumber)
+            .MaxBy(tile => (Math.Abs(tile.m_column - pointed.m_column), Math.Abs(tile.m_row - pointed.m_row)))!;
+        Assert.NotEqual(pointed, other);
+        var moves = GameSession.Controller.RemainMoves;
+        game.Tap(other.m_row, other.m_column);
+
+        game.WaitUntil(() => GameSession.Controller.RemainMoves == moves - 1, $"the tap on \"{text}\" to be played", 5);
+        if (
+            Rows.GetValueOrDefault(asked.NextTutorialID) is { ObjectType: ObjectType.kBlock or ObjectType.kBlocks } next
+        )
+        {
+            var nextText = Tables.StringLocalize.GetString(next.DescriptionID!);
+            game.WaitUntil(() => ShowsStep(nextText), $"the step that says \"{nextText}\"", 10);
+            Assert.True(PointedTile(next).IsItem(), $"\"{nextText}\" points at no special");
+        }
     }
 
     /// <summary>The stages with a step that lights something.</summary>

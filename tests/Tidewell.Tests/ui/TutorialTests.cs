@@ -118,6 +118,9 @@ public class TutorialTests
         game.WaitUntil(() => !Tutorials.IsShowingTutorial, "the end of the step", 5);
         game.Host.Run(1);
         Assert.Equal(GameState.UseItem, Controller.m_gameState);
+        // Bright above the shade that dims the other boosters, as a booster picked in play is.
+        Assert.True(GameSession.IsUncovered(Scene.Find("ItemToggle0")!), "the picked hammer is dimmed");
+        Assert.False(GameSession.IsUncovered(Scene.Find("ItemToggle1")!), "the other boosters are not dimmed");
 
         var hammers = TWGameDataManager.Instance.GetItemCount(IngameItemType.hammer);
         game.Tap(row: 0, column: 0);

@@ -30,7 +30,7 @@ public static class GoldBar
             amount,
             More(bar.OnClickBuyCoin).At(103, 0)
         );
-        // The bar ends short of the moves card's heading, which it lies over when lifted above a popup in play.
+        // Compact, since over a popup in play it drops below the display and takes its height from the popup.
         return Kit.Screen(
             "UICurrency",
             bar,

@@ -171,6 +171,23 @@ public sealed partial class MKYUIGame_ver1
         m_itemUserBackTopBack.SetActive(true);
     }
 
+    /// <summary>A lesson that lifted the picked booster gives it back to its old place, under the shade.</summary>
+    void KeepPickedBoosterLit()
+    {
+        if (!m_itemDisablePanel.IsActive)
+            return;
+        foreach (var booster in m_boosters)
+        {
+            var toggle = booster.Toggle.Owner;
+            if (
+                booster.Toggle.IsOn
+                && toggle.Parent == m_itemDisablePanel.Parent
+                && toggle.SiblingIndex < m_itemDisablePanel.SiblingIndex
+            )
+                toggle.BringToFront();
+        }
+    }
+
     void OffDisablePanelItem()
     {
         // In front of every toggle, so that only the next one picked rises above it.

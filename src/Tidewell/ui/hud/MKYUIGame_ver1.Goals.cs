@@ -68,6 +68,7 @@ public sealed partial class MKYUIGame_ver1
     // with after the turn. Only a slot that a flight reached shakes, and not for the first of its goal.
     protected override void OnLateUpdate()
     {
+        KeepPickedBoosterLit();
         var turnIsOver = Controller.Inputable || Controller.m_gameState == GameState.GameOver || UI.IsPopupOpened();
         for (var i = 0; i < GoalCount; i++)
         {

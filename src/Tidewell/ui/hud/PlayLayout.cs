@@ -1,3 +1,4 @@
+using Tidewell;
 using Tidewell.Scenes;
 
 /// <summary>
@@ -114,6 +115,12 @@ public sealed class PlayLayout : Component
             return (top, bottom);
         }
     }
+
+    /// <summary>The room of <see cref="RoomForPopup"/> while a stage is on show behind.</summary>
+    public static (float Top, float Bottom)? RoomOverPlay() =>
+        WUPUIManager_ver1.Instance.GetUI(TW_GAME_UIType.kGame) is MKYUIGame_ver1 hud && hud.IsActive()
+            ? hud.Owner.Get<PlayLayout>()?.RoomForPopup
+            : null;
 
     /// <summary>A part's top and bottom in the world; a text's as its letters stand.</summary>
     static (float Top, float Bottom) Edges(SceneObject part)

@@ -65,7 +65,11 @@ public sealed partial class UMFTutorialMananger_ver1
         Finish();
     }
 
-    /// <summary>Does this release end the step? A tap on a lifted tile is played as a move.</summary>
+    /// <summary>
+    /// Does this release end the step? A tap on a lifted tile is played as a move. A step on one tile that lights
+    /// the whole group around it takes a tap on any of them as the tap on its tile, so that a special forms where the
+    /// pointer shows.
+    /// </summary>
     bool EndsStep(TutorialData row)
     {
         if (row.EndType == EndType.kAnyTouch)
@@ -76,13 +80,14 @@ public sealed partial class UMFTutorialMananger_ver1
         {
             if (row.ObjectType is not (ObjectType.kBlock or ObjectType.kBlocks))
                 return true;
-            var tapped =
-                row.ObjectType == ObjectType.kBlock
-                    ? hit.Owner == m_currentGameObject
-                    : m_currentBlockList.Contains(hit.Owner);
-            if (tapped)
-                BBAGameManager_ver1.Instance.OnInputEnd(Pointer.Position);
-            return tapped;
+            if (!m_currentBlockList.Contains(hit.Owner))
+                return false;
+            var tap =
+                row.ObjectType == ObjectType.kBlock && m_currentGameObject is { } pointed
+                    ? camera.WorldToScreen(pointed.Position)
+                    : Pointer.Position;
+            BBAGameManager_ver1.Instance.OnInputEnd(tap);
+            return true;
         }
         return row.ObjectType == ObjectType.kUI && IsUnderPointer(m_currentGameObject);
     }
