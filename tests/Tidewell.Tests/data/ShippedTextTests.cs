@@ -92,8 +92,15 @@ public class ShippedTextTests
         Assert.Equal([], wrong);
     }
 
-    // A bubble breaks only with the tile in its own cell, never from beside; a line missile takes a row or a column.
+    // A bubble breaks only with the tile in its own cell, never from beside; a line missile takes a row or a column;
+    // a conch blows only while its switches are on; a net is cut and its tile stays; the mirror ball needs a tile.
     [Theory]
+    [InlineData("en", "conch", @"\bevery move\b", @"\bswitch")]
+    [InlineData("zh-Hans", "海螺", "每走一步", "开关")]
+    [InlineData("en", @"\bnets?\b", @"\b(Pop it|Clear it|Clear a group with the tile)\b", "")]
+    [InlineData("zh-Hans", "渔网", "消除它", "")]
+    [InlineData("en", "shuffle", @"\bClick the board\b", "")]
+    [InlineData("zh-Hans", "重新排列", "点击棋盘", "")]
     [InlineData("en", "bubble", @"\b(beside|next to|around)\b", "")]
     [InlineData("zh-Hans", "泡泡", "旁", "")]
     [InlineData("en", "(?<!puffer)fish", @"\brow\b", @"\bcolumn\b")]
