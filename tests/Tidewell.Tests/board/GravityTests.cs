@@ -124,6 +124,7 @@ public class GravityTests
     [InlineData("spawn: buoy\nquotas: buoy total 1\ncolumns 0: buoy", GameState.Playing, "_\n_\nbu")]
     [InlineData("spawn: blue\ncolumns 0: nothing", GameState.Playing, "_\n_\n_")]
     [InlineData("spawn: clam2, green 0\nquotas: clam board 1", GameState.Playing, "G\nG\ncl")]
+    [InlineData("spawn: green float, green 0\nquotas: any float board 1", GameState.Playing, "G\nG\nGfl")]
     [InlineData("spawn: bomb 99, green 1", GameState.Clear, "G\nG\nG")]
     [InlineData("spawn: bomb, green 0", GameState.Playing, "*\n*\n*")]
     public void The_refill_keeps_to_the_columns_the_quotas_and_the_game_state(

@@ -105,6 +105,18 @@ public sealed class JourneyTests
         game.Click("UIStagePopUp/PlayButton");
         game.WaitForTheBoard();
         Assert.Equal((26, 1), (Controller.RemainMoves, Timer().m_count));
+
+        // A new attempt's first continue costs the first price again, not twice it.
+        PlayUntilOffered(game);
+        var firstPrice = JSYLogicDataManager_ver1
+            .Instance
+            .GameConstantsDataStorage
+            .GameConstantsData
+            .StageContinuePrice;
+        Assert.Equal(
+            $"{firstPrice}",
+            Scene.Find("UIAddMovePopUp/AddMoveBack/AddMoveButton/TextCount")!.Require<Label>().Text
+        );
     }
 
     [Fact]
