@@ -52,9 +52,10 @@ public sealed partial class CBEADManager_ver1
         var first = Preferences.HasKey(kInstallTimeKey)
             ? ParseInstallTime(Preferences.GetString(kInstallTimeKey))
             : null;
-        if (first <= Time.LocalNow + SavedValues.kLongestClockShift)
+        // Measured back from the first start, as now may lie too near the calendar's end to add to.
+        if (first is { } saved && saved - Time.LocalNow <= SavedValues.kLongestClockShift)
         {
-            installDateTime = first.Value;
+            installDateTime = saved;
             return;
         }
         if (first is not null)
