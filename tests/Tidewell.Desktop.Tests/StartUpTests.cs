@@ -2,12 +2,17 @@ namespace Tidewell.Desktop.Tests;
 
 public class StartUpTests
 {
-    [Fact]
-    public void A_second_copy_on_the_same_data_folder_says_so_and_exits()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_on_the_same_data_folder_says_so_and_exits(bool lockFileDeleted)
     {
         using var data = new TempFolder();
         using (DataFolder.Open(data.Path))
         {
+            // A player tidying the folder while the game runs.
+            if (lockFileDeleted)
+                File.Delete(data["tidewell.lock"]);
             var (exitCode, output) = DesktopProgram.RunToEnd(DesktopProgram.StartInfo(data.Path, display: null));
             Assert.NotEqual(0, exitCode);
             Assert.Equal(
