@@ -7,17 +7,19 @@ namespace Tidewell.Desktop;
 static class Program
 {
     const int kFailureExitCode = 1;
+    const string kTitle = "Tidewell";
 
     static int Main()
     {
         NativeHeap.ShareArenas();
         // The game sets its own thread's culture; this is for every other thread, such as the picture makers'.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        DesktopSettings? settings = null;
         DataFolder? data = null;
         MainWindow? window = null;
         try
         {
-            var settings = DesktopSettings.Load(AppContext.BaseDirectory);
+            settings = DesktopSettings.Load(AppContext.BaseDirectory);
             data = DataFolder.Open(settings.DataFolder);
             Sdl.OpenDisplay();
             window = new MainWindow(TidewellGame.Definition, settings, data);
@@ -47,7 +49,14 @@ static class Program
                 _ => $"Tidewell has stopped. {failure}",
             };
             Console.Error.WriteLine(message);
-            data?.Log(LogLevel.Error, message);
+            if (data != null)
+                data.Log(LogLevel.Error, message);
+            else
+                DataFolder.LogUnheld((settings ?? DesktopSettings.WithoutFile()).DataFolder, LogLevel.Error, message);
+            // A player who started the game from an icon sees no console. The folder is let go first, so that a
+            // start while the box waits is not refused as a second copy.
+            data?.Dispose();
+            Sdl.ShowError(kTitle, message);
             return kFailureExitCode;
         }
         finally

@@ -72,11 +72,27 @@ public sealed class DataFolder : IDisposable
     static StartupException AnotherCopy(string path, Exception? failure) =>
         new($"Another copy of the game is already running on {path}.", failure);
 
-    public void Log(LogLevel level, string message) =>
-        AppendToJournal(
-            LogName,
-            FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}")
-        );
+    public void Log(LogLevel level, string message) => AppendToJournal(LogName, LogLine(level, message));
+
+    /// <summary>
+    /// Adds a line to the log of a folder that this copy could not hold, where that log can be written; a folder
+    /// that is missing is not made for it.
+    /// </summary>
+    public static void LogUnheld(string path, LogLevel level, string message)
+    {
+        try
+        {
+            if (Directory.Exists(path))
+                File.AppendAllText(Path.Combine(path, LogName), LogLine(level, message) + "\n");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The caller tells the player on the console and in a box as well.
+        }
+    }
+
+    static string LogLine(LogLevel level, string message) =>
+        FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}");
 
     public void Warn(string message) => Log(LogLevel.Warning, message);
 
