@@ -9,6 +9,9 @@ static class Program
     const int kFailureExitCode = 1;
     const string kTitle = "Tidewell";
 
+    /// <summary>From the quit's first sign to cutting a teardown short, so that the process ends within two seconds.</summary>
+    static readonly TimeSpan kLongestTeardown = TimeSpan.FromSeconds(0.8);
+
     static int Main()
     {
         NativeHeap.ShareArenas();
@@ -22,10 +25,15 @@ static class Program
             settings = DesktopSettings.Load(AppContext.BaseDirectory);
             data = DataFolder.Open(settings.DataFolder);
             Sdl.OpenDisplay();
-            window = new MainWindow(TidewellGame.Definition, settings, data);
+            var watchdog = new QuitWatchdog(kLongestTeardown, exitCode => CutShort(data, exitCode));
+            window = new MainWindow(TidewellGame.Definition, settings, data) { Watchdog = watchdog };
             window.Run();
+            // The world has saved on its way out of the loop: from here the exit code is known, and the window's
+            // teardown alone is left, which the watchdog cuts short should it hang.
+            var exitCode = 0;
+            watchdog.Saved(exitCode);
             window.Dispose();
-            return 0;
+            return exitCode;
         }
         catch (Exception failure)
         {
@@ -63,5 +71,13 @@ static class Program
         {
             data?.Dispose();
         }
+    }
+
+    /// <summary>Ends a quit whose teardown hangs, once its save is on disk; the folder is let go first.</summary>
+    static void CutShort(DataFolder data, int exitCode)
+    {
+        data.Log(LogLevel.Warning, "The game took too long to end after its save, so it was cut short.");
+        data.Dispose();
+        NativeExit.Now(exitCode);
     }
 }
