@@ -61,19 +61,24 @@ public static unsafe partial class Sdl
     }
 
     /// <summary>The text in lines of a readable width: the box on X11 would otherwise run past the display's edges.</summary>
-    static string Wrapped(string text)
+    internal static string Wrapped(string text)
     {
         var lines = new System.Text.StringBuilder();
         foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
         {
             var width = 0;
-            foreach (var word in paragraph.Split(' '))
+            foreach (var (index, word) in paragraph.Split(' ').Index())
             {
-                if (width > 0)
+                // A row breaks only after some text, so that a stack frame's leading spaces stay with it.
+                if (width > 0 && width + 1 + word.Length > kBoxLineWidth)
                 {
-                    var fits = width + 1 + word.Length <= kBoxLineWidth;
-                    lines.Append(fits ? ' ' : '\n');
-                    width = fits ? width + 1 : 0;
+                    lines.Append('\n');
+                    width = 0;
+                }
+                else if (index > 0)
+                {
+                    lines.Append(' ');
+                    width++;
                 }
                 lines.Append(word);
                 width += word.Length;
