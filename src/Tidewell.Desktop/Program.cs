@@ -9,7 +9,7 @@ static class Program
     const int kFailureExitCode = 1;
     const string kTitle = "Tidewell";
 
-    /// <summary>From the quit's first sign to cutting a teardown short, so that the process ends within two seconds.</summary>
+    /// <summary>From the quit's first sign to cutting it short, so that the process ends within two seconds.</summary>
     static readonly TimeSpan kLongestTeardown = TimeSpan.FromSeconds(0.8);
 
     static int Main()
@@ -25,7 +25,11 @@ static class Program
             settings = DesktopSettings.Load(AppContext.BaseDirectory);
             data = DataFolder.Open(settings.DataFolder);
             Sdl.OpenDisplay();
-            var watchdog = new QuitWatchdog(kLongestTeardown, exitCode => CutShort(data, exitCode));
+            var watchdog = new QuitWatchdog(
+                kLongestTeardown,
+                exitCode => CutShort(data, exitCode),
+                isStarting: () => window is not { HasStarted: true }
+            );
             window = new MainWindow(TidewellGame.Definition, settings, data) { Watchdog = watchdog };
             window.Run();
             // The world has saved on its way out of the loop: from here the exit code is known, and the window's
@@ -73,10 +77,10 @@ static class Program
         }
     }
 
-    /// <summary>Ends a quit whose teardown hangs, once its save is on disk; the folder is let go first.</summary>
+    /// <summary>Ends a quit that outlasts its time, its save on disk; the folder is let go first.</summary>
     static void CutShort(DataFolder data, int exitCode)
     {
-        data.Log(LogLevel.Warning, "The game took too long to end after its save, so it was cut short.");
+        data.Log(LogLevel.Warning, "The game was slow to end after it was asked to quit, so it was cut short.");
         data.Dispose();
         NativeExit.Now(exitCode);
     }

@@ -18,7 +18,10 @@ public sealed class QuitWatchdogTests : IDisposable
 
     public QuitWatchdogTests() => m_watchdog = Watchdog(kLimit);
 
-    QuitWatchdog Watchdog(TimeSpan limit) => new(limit, code => m_cuts.Add((code, m_clock.Elapsed)));
+    /// <summary>Whether the game is still on its way to the home screen; by default it has got there.</summary>
+    volatile bool m_starting;
+
+    QuitWatchdog Watchdog(TimeSpan limit) => new(limit, code => m_cuts.Add((code, m_clock.Elapsed)), () => m_starting);
 
     public void Dispose() => m_hang.Set();
 
@@ -93,5 +96,30 @@ public sealed class QuitWatchdogTests : IDisposable
         m_watchdog.Arm();
 
         Assert.False(m_cuts.TryTake(out _, kLimit * 4));
+    }
+
+    [Fact]
+    public void A_quit_while_the_game_is_still_starting_is_cut_when_its_time_is_up_without_waiting_for_a_save()
+    {
+        m_starting = true;
+        m_watchdog.Arm();
+
+        var (exitCode, at) = NextCut(kLimit + kSlack);
+
+        Assert.Equal(0, exitCode);
+        Assert.InRange(at, kLimit, kLimit + kSlack);
+    }
+
+    [Fact]
+    public void A_game_that_reaches_its_home_screen_while_quitting_is_not_cut_before_it_saves()
+    {
+        m_starting = true;
+        m_watchdog.Arm();
+        Thread.Sleep(kLimit / 2);
+        m_starting = false;
+
+        Assert.False(m_cuts.TryTake(out _, kLimit * 3));
+        SaveThenHang(TimeSpan.Zero);
+        Assert.Equal(kExitCode, NextCut(kSlack).ExitCode);
     }
 }
