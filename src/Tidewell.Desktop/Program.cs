@@ -9,8 +9,11 @@ static class Program
     const int kFailureExitCode = 1;
     const string kTitle = "Tidewell";
 
-    /// <summary>From the quit's first sign to cutting it short, so that the process ends within two seconds.</summary>
-    static readonly TimeSpan kLongestTeardown = TimeSpan.FromSeconds(0.8);
+    /// <summary>
+    /// From the quit's first sign to cutting it short, so that the process ends within two seconds: on a busy machine
+    /// the system may take a second or more to end a process with as many threads as the graphics driver's.
+    /// </summary>
+    static readonly TimeSpan kLongestTeardown = TimeSpan.FromSeconds(0.5);
 
     static int Main()
     {
