@@ -16,7 +16,7 @@ install_missing_packages() {
 }
 
 if command -v apt-get >/dev/null; then
-  install_missing_packages xvfb xdotool x11-apps libgl1 libglx-mesa0 libgl1-mesa-dri libxext6 libxcursor1 libxi6 libxrandr2 imagemagick
+  install_missing_packages xvfb xdotool x11-apps x11-utils xfonts-base libgl1 libglx-mesa0 libgl1-mesa-dri libxext6 libxcursor1 libxi6 libxrandr2 imagemagick
 fi
 if command -v Xvfb >/dev/null && command -v xdotool >/dev/null && command -v xwd >/dev/null; then
   export TIDEWELL_WINDOW_TESTS=1

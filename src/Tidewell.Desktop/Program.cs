@@ -7,23 +7,40 @@ namespace Tidewell.Desktop;
 static class Program
 {
     const int kFailureExitCode = 1;
+    const string kTitle = "Tidewell";
+
+    /// <summary>
+    /// From the quit's first sign to cutting it short, so that the process ends within two seconds: on a busy machine
+    /// the system may take a second or more to end a process with as many threads as the graphics driver's.
+    /// </summary>
+    static readonly TimeSpan kLongestTeardown = TimeSpan.FromSeconds(0.5);
 
     static int Main()
     {
         NativeHeap.ShareArenas();
         // The game sets its own thread's culture; this is for every other thread, such as the picture makers'.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        DesktopSettings? settings = null;
         DataFolder? data = null;
         MainWindow? window = null;
         try
         {
-            var settings = DesktopSettings.Load(AppContext.BaseDirectory);
+            settings = DesktopSettings.Load(AppContext.BaseDirectory);
             data = DataFolder.Open(settings.DataFolder);
             Sdl.OpenDisplay();
-            window = new MainWindow(TidewellGame.Definition, settings, data);
+            var watchdog = new QuitWatchdog(
+                kLongestTeardown,
+                exitCode => CutShort(data, exitCode),
+                isStarting: () => window is not { HasStarted: true }
+            );
+            window = new MainWindow(TidewellGame.Definition, settings, data) { Watchdog = watchdog };
             window.Run();
+            // The world has saved on its way out of the loop: from here the exit code is known, and the window's
+            // teardown alone is left, which the watchdog cuts short should it hang.
+            var exitCode = 0;
+            watchdog.Saved(exitCode);
             window.Dispose();
-            return 0;
+            return exitCode;
         }
         catch (Exception failure)
         {
@@ -47,12 +64,27 @@ static class Program
                 _ => $"Tidewell has stopped. {failure}",
             };
             Console.Error.WriteLine(message);
-            data?.Log(LogLevel.Error, message);
+            if (data != null)
+                data.Log(LogLevel.Error, message);
+            else
+                DataFolder.LogUnheld((settings ?? DesktopSettings.WithoutFile()).DataFolder, LogLevel.Error, message);
+            // A player who started the game from an icon sees no console. The folder is let go first, so that a
+            // start while the box waits is not refused as a second copy.
+            data?.Dispose();
+            Sdl.ShowError(kTitle, message);
             return kFailureExitCode;
         }
         finally
         {
             data?.Dispose();
         }
+    }
+
+    /// <summary>Ends a quit that outlasts its time, its save on disk; the folder is let go first.</summary>
+    static void CutShort(DataFolder data, int exitCode)
+    {
+        data.Log(LogLevel.Warning, "The game was slow to end after it was asked to quit, so it was cut short.");
+        data.Dispose();
+        NativeExit.Now(exitCode);
     }
 }

@@ -7,7 +7,9 @@ namespace Tidewell.Desktop.Tests;
 static class DesktopProgram
 {
     const string kSettingPrefix = "TIDEWELL_";
+    const string kBoxTitle = "Tidewell";
     static readonly TimeSpan kLongestRefusal = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan kBoxLook = TimeSpan.FromSeconds(0.2);
 
     public static string Folder { get; } =
         typeof(DesktopProgram)
@@ -41,15 +43,45 @@ static class DesktopProgram
     /// <summary>Runs a start that is expected to end by itself, and answers its exit code and what it wrote.</summary>
     public static (int ExitCode, string Output) RunToEnd(ProcessStartInfo start)
     {
+        var (exitCode, output, _) = RunToEnd(start, display: null);
+        return (exitCode, output);
+    }
+
+    /// <summary>
+    /// As above, on a display: each message box that the game opens on it is closed with Return once the game has
+    /// been seen waiting on it, and the answer also counts the boxes.
+    /// </summary>
+    public static (int ExitCode, string Output, int Boxes) RunToEnd(ProcessStartInfo start, VirtualDisplay? display)
+    {
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(kLongestRefusal))
+        HashSet<string> closed = [];
+        var clock = Stopwatch.StartNew();
+        while (!process.WaitForExit(kBoxLook))
         {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"The game was still running after {kLongestRefusal.TotalSeconds} s.");
+            if (clock.Elapsed > kLongestRefusal)
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail($"The game was still running after {kLongestRefusal.TotalSeconds} s.");
+            }
+            foreach (var box in display?.MessageBoxes(kBoxTitle).Where(closed.Add) ?? [])
+            {
+                // The box holds the game until the player closes it.
+                Assert.False(process.WaitForExit(kBoxLook), "The game ended while its message box was open.");
+                display!.Dismiss(box);
+            }
         }
-        return (process.ExitCode, output.Result + errors.Result);
+        return (process.ExitCode, output.Result + errors.Result, closed.Count);
+    }
+
+    /// <summary>Copies the desktop build to a folder of its own, so that a test may change what ships beside it.</summary>
+    public static void CopyTo(string to)
+    {
+        foreach (var folder in Directory.GetDirectories(Folder, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(Folder, folder)));
+        foreach (var file in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(Folder, file)));
     }
 
     /// <summary>The same program as the one running the tests, so that the right runtime runs the game.</summary>

@@ -12,6 +12,7 @@ workbench.Subcommands.Add(GenerateCommand.Create());
 workbench.Subcommands.Add(CampaignCommand.Create());
 workbench.Subcommands.Add(MonkeyCommand.Create());
 workbench.Subcommands.Add(FuzzCommand.Create());
+workbench.Subcommands.Add(StartQuitCommand.Create());
 foreach (var command in BenchCommand.Create())
     workbench.Subcommands.Add(command);
 foreach (var command in SaveKillCommand.Create())

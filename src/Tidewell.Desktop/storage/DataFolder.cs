@@ -9,10 +9,13 @@ public sealed class DataFolder : IDisposable
 
     readonly string m_path;
     readonly FileStream m_lock;
+    readonly FolderLock? m_folderLock;
+    readonly Lock m_journals = new();
+    int m_released;
 
-    DataFolder(string path, FileStream heldLock)
+    DataFolder(string path, FileStream heldLock, FolderLock? folderLock)
     {
-        (m_path, m_lock) = (path, heldLock);
+        (m_path, m_lock, m_folderLock) = (path, heldLock, folderLock);
         Preferences = new PreferenceFile(PathOf("preferences.json"), Warn);
     }
 
@@ -21,30 +24,75 @@ public sealed class DataFolder : IDisposable
     public static DataFolder Open(string path)
     {
         var lockFile = Path.Combine(path, kLockName);
+        FolderLock? folderLock = null;
         try
         {
             Directory.CreateDirectory(path);
-            // The system lets go of this lock when the process ends, however it ends.
+            folderLock = LockFolder(path);
+            // The system lets go of both locks when the process ends, however it ends.
             return new DataFolder(
                 path,
-                new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
+                new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None),
+                folderLock
             );
         }
         catch (IOException failure) when (File.Exists(lockFile))
         {
-            throw new StartupException($"Another copy of the game is already running on {path}.", failure);
+            folderLock?.Dispose();
+            throw AnotherCopy(path, failure);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            folderLock?.Dispose();
             throw new StartupException($"The data folder {path} cannot be used: {failure.Message}", failure);
         }
     }
 
-    public void Log(LogLevel level, string message) =>
-        AppendToJournal(
-            LogName,
-            FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}")
-        );
+    /// <summary>
+    /// The folder's own lock, which holds even when the lock file is deleted while the game runs; nothing on Windows,
+    /// which keeps an open lock file from being deleted, or on a file system that cannot lock a folder.
+    /// </summary>
+    static FolderLock? LockFolder(string path)
+    {
+        if (!FolderLock.IsOffered)
+            return null;
+        FolderLock? held;
+        try
+        {
+            held = FolderLock.TryTake(path);
+        }
+        catch (IOException)
+        {
+            // Some network shares lock no folder; the lock file still keeps a second copy out there.
+            return null;
+        }
+        return held ?? throw AnotherCopy(path, null);
+    }
+
+    static StartupException AnotherCopy(string path, Exception? failure) =>
+        new($"Another copy of the game is already running on {path}.", failure);
+
+    public void Log(LogLevel level, string message) => AppendToJournal(LogName, LogLine(level, message));
+
+    /// <summary>
+    /// Adds a line to the log of a folder that this copy could not hold, where that log can be written; a folder
+    /// that is missing is not made for it.
+    /// </summary>
+    public static void LogUnheld(string path, LogLevel level, string message)
+    {
+        try
+        {
+            if (Directory.Exists(path))
+                File.AppendAllText(Path.Combine(path, LogName), LogLine(level, message) + "\n");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The caller tells the player on the console and in a box as well.
+        }
+    }
+
+    static string LogLine(LogLevel level, string message) =>
+        FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}");
 
     public void Warn(string message) => Log(LogLevel.Warning, message);
 
@@ -54,7 +102,7 @@ public sealed class DataFolder : IDisposable
         var file = PathOf(journal);
         try
         {
-            lock (m_lock)
+            lock (m_journals)
             {
                 if (new FileInfo(file) is { Exists: true, Length: >= kLongestFileBytes })
                     File.Move(file, file + ".old", overwrite: true);
@@ -95,7 +143,14 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => m_lock.Dispose();
+    /// <summary>Lets go of the folder; safe to call again, and from another thread, as a quit cut short does.</summary>
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref m_released, 1) != 0)
+            return;
+        m_lock.Dispose();
+        m_folderLock?.Dispose();
+    }
 
     string PathOf(string fileName) => Path.Combine(m_path, Path.GetFileName(fileName));
 }

@@ -49,10 +49,10 @@ public sealed class DesktopSettings
     {
         var file = Path.Combine(folder, kFileName);
         var values = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        string? repeated;
         try
         {
-            if (File.Exists(file))
-                ReadFile(File.ReadAllBytes(file), values);
+            repeated = File.Exists(file) ? ReadFile(File.ReadAllBytes(file), values) : null;
         }
         catch (Exception failure)
             when (failure is JsonException or FormatException or IOException or UnauthorizedAccessException)
@@ -60,6 +60,18 @@ public sealed class DesktopSettings
             // The parser's own message may quote the file, and the file may hold keys.
             throw new StartupException($"{file} cannot be read as a JSON object.", failure);
         }
+        // A key is no secret, and naming it shows the player which line to mend.
+        if (repeated != null)
+            throw new StartupException($"{file} gives the setting \"{repeated}\" twice.");
+        return FromVariables(values, variablePrefix);
+    }
+
+    /// <summary>The environment's settings alone, such as the data folder, for when settings.json cannot be read.</summary>
+    public static DesktopSettings WithoutFile(string variablePrefix = "TIDEWELL_") =>
+        FromVariables(new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase), variablePrefix);
+
+    static DesktopSettings FromVariables(Dictionary<string, string> values, string variablePrefix)
+    {
         foreach (DictionaryEntry variable in Environment.GetEnvironmentVariables())
         {
             if (variable.Key is string name && name.StartsWith(variablePrefix, StringComparison.OrdinalIgnoreCase))
@@ -69,27 +81,33 @@ public sealed class DesktopSettings
         return new DesktopSettings(values);
     }
 
-    static void ReadFile(byte[] json, Dictionary<string, string> values)
+    /// <summary>Reads the file's settings into <paramref name="values"/>; answers the first key given twice, if any.</summary>
+    static string? ReadFile(byte[] json, Dictionary<string, string> values)
     {
         using var document = JsonDocument.Parse(json, kReading);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new FormatException("The settings are not an object.");
-        Flatten(document.RootElement, "", values);
+        return Flatten(document.RootElement, "", values);
     }
 
-    static void Flatten(JsonElement element, string key, Dictionary<string, string> values)
+    static string? Flatten(JsonElement element, string key, Dictionary<string, string> values)
     {
         var prefix = key.Length > 0 ? key + kNesting : "";
         switch (element.ValueKind)
         {
             case JsonValueKind.Object:
-                foreach (var entry in element.EnumerateObject())
-                    Flatten(entry.Value, prefix + entry.Name, values);
-                break;
+                return element
+                    .EnumerateObject()
+                    .Select(entry => Flatten(entry.Value, prefix + entry.Name, values))
+                    .FirstOrDefault(repeated => repeated != null);
             case JsonValueKind.Array:
-                foreach (var (index, item) in element.EnumerateArray().Index())
-                    Flatten(item, prefix + index.ToString(CultureInfo.InvariantCulture), values);
-                break;
+                return element
+                    .EnumerateArray()
+                    .Index()
+                    .Select(item =>
+                        Flatten(item.Item, prefix + item.Index.ToString(CultureInfo.InvariantCulture), values)
+                    )
+                    .FirstOrDefault(repeated => repeated != null);
             default:
                 var value = element.ValueKind switch
                 {
@@ -97,9 +115,7 @@ public sealed class DesktopSettings
                     JsonValueKind.Null => "",
                     _ => element.GetRawText(),
                 };
-                if (!values.TryAdd(key, value))
-                    throw new FormatException("A setting is given twice.");
-                break;
+                return values.TryAdd(key, value) ? null : key;
         }
     }
 }

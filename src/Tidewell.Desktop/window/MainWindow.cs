@@ -87,6 +87,9 @@ sealed class MainWindow : Xna.Game
     /// <summary>Looks on at each frame, for the bench; nothing watches in play.</summary>
     public IFrameWatcher? Watcher { get; init; }
 
+    /// <summary>Bounds a quit that the system asks for; the tools' windows go without.</summary>
+    public QuitWatchdog? Watchdog { get; init; }
+
     Vector2 BackBufferSize =>
         new(
             GraphicsDevice.PresentationParameters.BackBufferWidth,
@@ -106,6 +109,10 @@ sealed class MainWindow : Xna.Game
 
     protected override void Update(Xna.GameTime time)
     {
+        // A quit that the system asked for between frames ends the run before another tick, which on the way to the
+        // home screen can be a long one.
+        if (QuitIfAsked())
+            return;
         m_frameCap.Wait(m_world!.TargetFrameRate);
         if (m_icon is { IsCompleted: true } icon)
         {
@@ -121,8 +128,17 @@ sealed class MainWindow : Xna.Game
         KeepScreenAwake(m_world.KeepScreenAwake);
         if (m_input.IsMinimised)
             SuppressDraw();
-        if (m_host.WantsToQuit)
-            Exit();
+        QuitIfAsked();
+    }
+
+    /// <summary>Ends the loop, without drawing a frame nobody will see, when the game or the system wants to quit.</summary>
+    bool QuitIfAsked()
+    {
+        if (!m_host.WantsToQuit)
+            return false;
+        SuppressDraw();
+        Exit();
+        return true;
     }
 
     protected override void Draw(Xna.GameTime time)
@@ -167,6 +183,7 @@ sealed class MainWindow : Xna.Game
             context =>
             {
                 context.Cancel = true;
+                Watchdog?.Arm();
                 m_host.Quit();
             }
         );

@@ -9,6 +9,8 @@ public static unsafe partial class Sdl
     const uint kVideoSubsystem = 0x20;
     const uint kRgbaBytes = 0x16762004;
     const float kUsualDotsPerInch = 96;
+    const uint kErrorBox = 0x10;
+    const int kBoxLineWidth = 72;
 
     static Sdl()
     {
@@ -38,6 +40,52 @@ public static unsafe partial class Sdl
             || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev"
         )
             throw new StartupException("There is no display to open a window on (is DISPLAY set?).");
+    }
+
+    /// <summary>
+    /// Shows the player a line in a box of the system's own, and waits until they close it. Without a display, or
+    /// where the system offers no box, it answers at once.
+    /// </summary>
+    public static void ShowError(string title, string message)
+    {
+        if (OperatingSystem.IsLinux() && !HasVariable("DISPLAY") && !HasVariable("WAYLAND_DISPLAY"))
+            return;
+        try
+        {
+            SDL_ShowSimpleMessageBox(kErrorBox, title, Wrapped(message), 0);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // The console and the log have told it already.
+        }
+    }
+
+    /// <summary>The text in lines of a readable width: the box on X11 would otherwise run past the display's edges.</summary>
+    internal static string Wrapped(string text)
+    {
+        var lines = new System.Text.StringBuilder();
+        foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
+        {
+            var width = 0;
+            foreach (var (index, word) in paragraph.Split(' ').Index())
+            {
+                // A row breaks only after some text, so that a stack frame's leading spaces stay with it.
+                if (width > 0 && width + 1 + word.Length > kBoxLineWidth)
+                {
+                    lines.Append('\n');
+                    width = 0;
+                }
+                else if (index > 0)
+                {
+                    lines.Append(' ');
+                    width++;
+                }
+                lines.Append(word);
+                width += word.Length;
+            }
+            lines.Append('\n');
+        }
+        return lines.ToString().TrimEnd('\n');
     }
 
     static bool HasVariable(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 };
@@ -111,6 +159,9 @@ public static unsafe partial class Sdl
 
     [LibraryImport(kLibrary)]
     private static partial int SDL_InitSubSystem(uint flags);
+
+    [LibraryImport(kLibrary, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(kLibrary)]
     private static partial nint SDL_GetCurrentVideoDriver();

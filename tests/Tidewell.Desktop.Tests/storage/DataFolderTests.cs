@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tidewell.Desktop.Tests;
 
 public sealed class DataFolderTests : IDisposable
@@ -24,5 +26,21 @@ public sealed class DataFolderTests : IDisposable
         Assert.InRange(older.Length, kLongestLog, kLongestLog + 2 * line.Length);
         Assert.Equal(2, Directory.GetFiles(m_folder.Path, DataFolder.LogName + "*").Length);
         Assert.EndsWith("Warning: the last line", File.ReadAllText(log.FullName).TrimEnd());
+    }
+
+    [LinuxFact]
+    public void A_program_that_the_game_started_does_not_keep_the_folder_after_the_game_lets_go()
+    {
+        using var child = new Process { StartInfo = new ProcessStartInfo("sleep", "30") };
+        using (DataFolder.Open(m_folder.Path))
+            child.Start();
+        try
+        {
+            using (DataFolder.Open(m_folder.Path)) { }
+        }
+        finally
+        {
+            child.Kill();
+        }
     }
 }

@@ -63,12 +63,22 @@ public sealed class DesktopSettingsTests : IDisposable
     [Theory]
     [InlineData("""{ "PassPhrase": "tide-secret" """)]
     [InlineData("""["PassPhrase", "tide-secret"]""")]
-    [InlineData("""{ "PassPhrase": "tide-secret", "passphrase": "other" }""")]
     public void A_malformed_file_is_named_but_none_of_its_contents_are_repeated(string json)
     {
         var refusal = Assert.Throws<StartupException>(() => Load(json));
         Assert.Equal($"{m_folder["settings.json"]} cannot be read as a JSON object.", refusal.Message);
         Assert.DoesNotContain("tide-secret", refusal.ToString());
+    }
+
+    [Theory]
+    [InlineData("""{ "PassPhrase": "tide-secret", "Language": "en", "passphrase": "other-secret" }""", "passphrase")]
+    [InlineData("""{ "Ads": { "Banner": "tide-secret" }, "ads": { "banner": "other-secret" } }""", "ads:banner")]
+    [InlineData("""{ "Tags": ["tide-secret", "b"], "Tags:1": "other-secret" }""", "Tags:1")]
+    public void A_setting_given_twice_is_named_but_neither_of_its_values_is(string json, string key)
+    {
+        var refusal = Assert.Throws<StartupException>(() => Load(json));
+        Assert.Equal($"{m_folder["settings.json"]} gives the setting \"{key}\" twice.", refusal.Message);
+        Assert.DoesNotContain("secret", refusal.ToString());
     }
 
     [Fact]

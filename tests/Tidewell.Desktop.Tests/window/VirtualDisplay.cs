@@ -68,6 +68,22 @@ sealed class VirtualDisplay : IDisposable
     public string RunText(string program, params string[] arguments) =>
         System.Text.Encoding.UTF8.GetString(Run(program, arguments));
 
+    /// <summary>
+    /// The system's message boxes with this title that are open now. They are told from the game's window, which has
+    /// the same title, by their lack of a window class; xdotool cannot read their title.
+    /// </summary>
+    public List<string> MessageBoxes(string title) =>
+        [
+            .. RunText("xwininfo", "-root", "-children")
+                .Split('\n')
+                .Select(line => line.Trim().Split(' ', 3))
+                .Where(words => words is [_, var name, var rest] && name == $"\"{title}\":" && rest.StartsWith("()"))
+                .Select(words => words[0]),
+        ];
+
+    /// <summary>Closes a message box as a player would, with the Return key once it has the keyboard.</summary>
+    public void Dismiss(string box) => Run("xdotool", "windowfocus", box, "key", "Return");
+
     public void Dispose()
     {
         m_server.Kill();

@@ -44,27 +44,29 @@ public sealed class WindowTests : IDisposable
     )
     {
         using var program = new TempFolder();
-        CopyFolder(DesktopProgram.Folder, program.Path);
+        DesktopProgram.CopyTo(program.Path);
         var file = Path.Combine(program.Path, "assets", "GameConfig", table + ".plist");
         if (contents == null)
             File.Delete(file);
         else
             File.WriteAllText(file, contents);
 
-        var (exitCode, output) = DesktopProgram.RunToEnd(
-            DesktopProgram.StartInfo(m_data.Path, m_display.Name, program.Path)
+        var (exitCode, output, boxes) = DesktopProgram.RunToEnd(
+            DesktopProgram.StartInfo(m_data.Path, m_display.Name, program.Path),
+            m_display
         );
 
         Assert.NotEqual(0, exitCode);
         Assert.StartsWith($"Tidewell cannot start. {cause}", output.Trim());
         Assert.Single(output.Trim().Split('\n'));
+        Assert.Equal(1, boxes);
     }
 
     [WindowFact]
     public void A_fault_that_no_check_foresaw_on_the_way_in_stops_the_game_with_one_message_and_a_failed_exit()
     {
         using var program = new TempFolder();
-        CopyFolder(DesktopProgram.Folder, program.Path);
+        DesktopProgram.CopyTo(program.Path);
         // A well-formed scene table whose initialiser is a method of another shape: calling it throws.
         var scenes = Path.Combine(program.Path, "assets", "GameConfig", "SceneConfig.plist");
         File.WriteAllText(
@@ -72,8 +74,9 @@ public sealed class WindowTests : IDisposable
             File.ReadAllText(scenes).Replace("<string>GameSceneInitialize</string>", "<string>StartRoutine</string>")
         );
 
-        var (exitCode, output) = DesktopProgram.RunToEnd(
-            DesktopProgram.StartInfo(m_data.Path, m_display.Name, program.Path)
+        var (exitCode, output, boxes) = DesktopProgram.RunToEnd(
+            DesktopProgram.StartInfo(m_data.Path, m_display.Name, program.Path),
+            m_display
         );
 
         Assert.NotEqual(0, exitCode);
@@ -82,9 +85,30 @@ public sealed class WindowTests : IDisposable
             output.Trim()
         );
         Assert.Single(output.Trim().Split('\n'));
+        Assert.Equal(1, boxes);
         var log = File.ReadAllText(m_data[DataFolder.LogName]).Trim();
         Assert.EndsWith("Error: " + output.Trim(), log);
         Assert.Contains("at VTTSceneTransition_ver1.Initialize", log);
+    }
+
+    [WindowFact]
+    public void A_refused_start_shows_its_line_in_a_box_that_holds_the_game_until_the_player_closes_it()
+    {
+        using var first = DataFolder.Open(m_data.Path);
+        var clock = Stopwatch.StartNew();
+
+        var (exitCode, output, boxes) = DesktopProgram.RunToEnd(
+            DesktopProgram.StartInfo(m_data.Path, m_display.Name),
+            m_display
+        );
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Equal(1, boxes);
+        Assert.Equal(
+            $"Tidewell cannot start. Another copy of the game is already running on {m_data.Path}.",
+            output.Trim()
+        );
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, kLongestStart);
     }
 
     [WindowFact]
@@ -228,14 +252,6 @@ public sealed class WindowTests : IDisposable
             }
             Thread.Sleep(kTurn);
         }
-    }
-
-    static void CopyFolder(string from, string to)
-    {
-        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
 
     UserProperty SavedPlayer()

@@ -25,6 +25,23 @@ public class StartUpTests
         Assert.DoesNotContain(game.Logged, line => line.Level == LogLevel.Warning);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("9999-12-30T23:00:00")]
+    [InlineData("2024-03-01T08:00:00")]
+    public void On_the_calendars_last_day_the_game_starts_whether_or_not_it_has_started_before(string? firstStart)
+    {
+        var now = new DateTimeOffset(9999, 12, 31, 23, 0, 0, TimeSpan.Zero);
+        using var game = new HeadlessHost { Assets = new AssetFolder(Repository.Assets), Now = now };
+        if (firstStart != null)
+            game.Preferences.Save(new Dictionary<string, object> { ["lauch"] = 2, ["launchDateTime"] = firstStart });
+        game.Start(TidewellGame.Definition);
+
+        Assert.True(game.RunUntil(() => SJBSceneManager_ver1.Instance is { IsSceneLoadedCompletly: true }));
+        Assert.StartsWith(firstStart ?? "9999-12-31T23:00:00", Preferences.GetString("launchDateTime"));
+        Assert.DoesNotContain(game.Logged, line => line.Level == LogLevel.Warning);
+    }
+
     [Fact]
     public void A_manager_is_made_once_a_run_and_a_second_copy_removes_itself()
     {

@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+
+namespace Tidewell.Desktop;
+
+/// <summary>
+/// A lock on a folder itself, which the system holds for the process and lets go when it ends, however it ends.
+/// Unlike a lock file's, it stays held when someone deletes the files in the folder.
+/// </summary>
+sealed partial class FolderLock : SafeHandle
+{
+    const string kLibrary = "libc";
+    const int kReadOnly = 0;
+    const int kExclusive = 2;
+    const int kWithoutWaiting = 4;
+    const int kLinuxCloseOnExec = 0x80000;
+    const int kMacCloseOnExec = 0x1000000;
+    const int kLinuxWouldBlock = 11;
+    const int kMacWouldBlock = 35;
+
+    /// <summary>Whether this system holds such a lock; Windows keeps an open lock file from being deleted instead.</summary>
+    public static bool IsOffered => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+
+    /// <summary>
+    /// Takes the lock on <paramref name="folder"/>; null when another process holds it. Throws an
+    /// <see cref="IOException"/> when the folder cannot be locked at all.
+    /// </summary>
+    public static FolderLock? TryTake(string folder)
+    {
+        // Close-on-exec: a program the game starts, such as a browser for a link, must not keep the lock after it.
+        var handle = new FolderLock(
+            open(folder, kReadOnly | (OperatingSystem.IsMacOS() ? kMacCloseOnExec : kLinuxCloseOnExec))
+        );
+        if (handle.IsInvalid)
+            throw new IOException($"{folder} cannot be opened: {Marshal.GetLastPInvokeErrorMessage()}");
+        if (flock(handle, kExclusive | kWithoutWaiting) == 0)
+            return handle;
+        var error = Marshal.GetLastPInvokeError();
+        var message = Marshal.GetLastPInvokeErrorMessage();
+        handle.Dispose();
+        return error == (OperatingSystem.IsMacOS() ? kMacWouldBlock : kLinuxWouldBlock)
+            ? null
+            : throw new IOException($"{folder} cannot be locked: {message}");
+    }
+
+    FolderLock(int descriptor)
+        : base(-1, ownsHandle: true) => SetHandle(descriptor);
+
+    public override bool IsInvalid => handle < 0;
+
+    protected override bool ReleaseHandle() => close((int)handle) == 0;
+
+    [LibraryImport(kLibrary, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
+
+    [LibraryImport(kLibrary, SetLastError = true)]
+    private static partial int flock(SafeHandle descriptor, int operation);
+
+    [LibraryImport(kLibrary)]
+    private static partial int close(int descriptor);
+}
