@@ -339,6 +339,7 @@ public class AroundScreenTests
                 ? Player.Gold
                 : Player.GetItemCount((IngameItemType)prize.rewardID);
         var before = prizes.Select(Owned).ToList();
+        var spins = TOGUserAchievementManager_ver1.Instance.UseRoulette;
         var wheel = (LQEUIDailyReward_ver1)UI.Open(kDailyReward)!;
         game.Host.Run(1);
 
@@ -353,6 +354,7 @@ public class AroundScreenTests
         );
         Assert.True(top.IsEqual(type, id, amount));
         Assert.False(Player.IsDailyRewardFree());
+        Assert.Equal(spins + 1, TOGUserAchievementManager_ver1.Instance.UseRoulette);
     }
 
     [Fact]
