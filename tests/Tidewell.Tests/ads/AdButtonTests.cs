@@ -186,6 +186,7 @@ public class AdButtonTests
     [Theory]
     [InlineData(5, 5, "en", null)]
     [InlineData(4, 5, "en", "Heart x1 RECEIVED!")]
+    [InlineData(3, 4, "en", "Heart x1 RECEIVED!")]
     [InlineData(4, 5, "zh-Hans", "爱心 x1 RECEIVED!")]
     public void The_hearts_popup_video_pays_one_heart_and_with_full_hearts_shows_and_counts_nothing(
         int hearts,
