@@ -429,9 +429,13 @@ public class AroundScreenTests
     }
 
     [Theory]
-    [InlineData(IngameItemType.hammer)]
-    [InlineData(IngameItemType.bomb)]
-    public void A_pack_of_five_shows_five_single_prices_struck_out_and_its_own_price(IngameItemType item)
+    [InlineData(IngameItemType.hammer, "Pack", 5)]
+    [InlineData(IngameItemType.bomb, "Single", 1)]
+    public void A_pack_of_five_shows_five_single_prices_struck_out_and_its_own_price_and_each_offer_sells_its_own(
+        IngameItemType item,
+        string offer,
+        int amount
+    )
     {
         using var game = GameSession.Start();
         var till = (MVNUIBuyItemPopUp_ver1)UI.Open(kBuyItemPopUp)!;
@@ -444,6 +448,14 @@ public class AroundScreenTests
             ($"{pack.priceValue:N0}", "x 5"),
             (till.m_textMultipleStockPrice.Text, till.m_textMultipleStockCount.Text)
         );
+
+        const int kGold = 10_000;
+        (Player.Gold, var owned) = (kGold, Player.GetItemCount(item));
+        game.Host.Run(1);
+        game.Click($"UIBuyItemPopUp/Panel/{offer}/Buy");
+        game.Host.Run(1);
+        var price = amount == 1 ? single.priceValue : pack.priceValue;
+        Assert.Equal((kGold - price, owned + amount), (Player.Gold, Player.GetItemCount(item)));
     }
 
     [Fact]
