@@ -289,6 +289,19 @@ public class AroundScreenTests
         Assert.Equal("Purchase Success", NoticeTitle());
     }
 
+    [Fact]
+    public void The_hearts_popup_stays_away_while_the_shop_shows()
+    {
+        using var game = GameSession.Start();
+        UI.Open(kShopPopup);
+        game.Host.Run(1);
+
+        UI.Open(kNoHeartLeft);
+        game.Host.Run(1);
+
+        Assert.Equal((true, false), (UI.IsShown(kShopPopup), UI.IsShown(kNoHeartLeft)));
+    }
+
     [Theory]
     [InlineData(301, 5, "shop.refused.title")]
     [InlineData(999, 1, null)]
