@@ -122,12 +122,20 @@ public class AdButtonTests
     [Theory]
     [InlineData(6, false)]
     [InlineData(7, true)]
-    public void Leaving_the_result_shows_an_interstitial_only_once_seven_stages_are_cleared(int lastCleared, bool shown)
+    public void A_loss_shows_its_score_and_leaving_it_shows_an_interstitial_only_once_seven_stages_are_cleared(
+        int lastCleared,
+        bool shown
+    )
     {
         using var game = Playing();
         Player.LastClearedStage = lastCleared;
         UI.Open(kPopUpResult);
         game.Host.Run(1);
+        var sheet = Scene.Find("UIResultPopUp")!.Child("FailSet");
+        Assert.Equal(
+            (true, $"Score : {Controller.CurrentScore:N0}"),
+            (sheet.IsActive, sheet.Child<Label>("TextScore").Text)
+        );
 
         game.Host.PressBackKey();
         game.Host.Run(1.5f);
@@ -186,6 +194,7 @@ public class AdButtonTests
     [Theory]
     [InlineData(5, 5, "en", null)]
     [InlineData(4, 5, "en", "Heart x1 RECEIVED!")]
+    [InlineData(3, 4, "en", "Heart x1 RECEIVED!")]
     [InlineData(4, 5, "zh-Hans", "爱心 x1 RECEIVED!")]
     public void The_hearts_popup_video_pays_one_heart_and_with_full_hearts_shows_and_counts_nothing(
         int hearts,

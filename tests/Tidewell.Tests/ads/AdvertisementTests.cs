@@ -31,6 +31,36 @@ public class AdvertisementTests
         Assert.Empty(host.Sent("event"));
     }
 
+    [Fact]
+    public void A_load_that_succeeds_between_failures_starts_each_back_off_over()
+    {
+        using var host = AdNetworks.Start(mediation: false, direct: false);
+        host.Run(60);
+        // Each format is told once that a load succeeded, as a network that fills for a moment would tell it.
+        var loaded = Time.Elapsed;
+        Manager.OnInterstitialLoadedEvent("");
+        Manager.OnRewardedAdLoadedEvent("");
+        Manager.Interstitial_OnAdLoaded();
+        Manager.HandleRewardBasedVideoLoaded();
+        host.Run(200);
+
+        double FirstBackOffAfterwards(LocalAdNetwork network, AdFormat format)
+        {
+            var times = network.Loads.Where(load => load.Format == format && load.At > loaded).Select(load => load.At);
+            return Back(times.Skip(1).First() - times.First());
+        }
+        Assert.Equal(
+            [2, 2, 3, 3],
+            new[]
+            {
+                FirstBackOffAfterwards(Mediation, AdFormat.Interstitial),
+                FirstBackOffAfterwards(Mediation, AdFormat.Rewarded),
+                FirstBackOffAfterwards(Direct, AdFormat.Interstitial),
+                FirstBackOffAfterwards(Direct, AdFormat.Rewarded),
+            }
+        );
+    }
+
     [Theory]
     [InlineData(true, true, "mediation")]
     [InlineData(true, false, "mediation")]

@@ -289,6 +289,19 @@ public class AroundScreenTests
         Assert.Equal("Purchase Success", NoticeTitle());
     }
 
+    [Fact]
+    public void The_hearts_popup_stays_away_while_the_shop_shows()
+    {
+        using var game = GameSession.Start();
+        UI.Open(kShopPopup);
+        game.Host.Run(1);
+
+        UI.Open(kNoHeartLeft);
+        game.Host.Run(1);
+
+        Assert.Equal((true, false), (UI.IsShown(kShopPopup), UI.IsShown(kNoHeartLeft)));
+    }
+
     [Theory]
     [InlineData(301, 5, "shop.refused.title")]
     [InlineData(999, 1, null)]
@@ -339,6 +352,7 @@ public class AroundScreenTests
                 ? Player.Gold
                 : Player.GetItemCount((IngameItemType)prize.rewardID);
         var before = prizes.Select(Owned).ToList();
+        var spins = TOGUserAchievementManager_ver1.Instance.UseRoulette;
         var wheel = (LQEUIDailyReward_ver1)UI.Open(kDailyReward)!;
         game.Host.Run(1);
 
@@ -353,6 +367,7 @@ public class AroundScreenTests
         );
         Assert.True(top.IsEqual(type, id, amount));
         Assert.False(Player.IsDailyRewardFree());
+        Assert.Equal(spins + 1, TOGUserAchievementManager_ver1.Instance.UseRoulette);
     }
 
     [Fact]
@@ -427,9 +442,13 @@ public class AroundScreenTests
     }
 
     [Theory]
-    [InlineData(IngameItemType.hammer)]
-    [InlineData(IngameItemType.bomb)]
-    public void A_pack_of_five_shows_five_single_prices_struck_out_and_its_own_price(IngameItemType item)
+    [InlineData(IngameItemType.hammer, "Pack", 5)]
+    [InlineData(IngameItemType.bomb, "Single", 1)]
+    public void A_pack_of_five_shows_five_single_prices_struck_out_and_its_own_price_and_each_offer_sells_its_own(
+        IngameItemType item,
+        string offer,
+        int amount
+    )
     {
         using var game = GameSession.Start();
         var till = (MVNUIBuyItemPopUp_ver1)UI.Open(kBuyItemPopUp)!;
@@ -442,6 +461,14 @@ public class AroundScreenTests
             ($"{pack.priceValue:N0}", "x 5"),
             (till.m_textMultipleStockPrice.Text, till.m_textMultipleStockCount.Text)
         );
+
+        const int kGold = 10_000;
+        (Player.Gold, var owned) = (kGold, Player.GetItemCount(item));
+        game.Host.Run(1);
+        game.Click($"UIBuyItemPopUp/Panel/{offer}/Buy");
+        game.Host.Run(1);
+        var price = amount == 1 ? single.priceValue : pack.priceValue;
+        Assert.Equal((kGold - price, owned + amount), (Player.Gold, Player.GetItemCount(item)));
     }
 
     [Fact]

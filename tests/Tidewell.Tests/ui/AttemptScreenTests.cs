@@ -72,6 +72,22 @@ public class AttemptScreenTests
         Assert.Equal(left, Player.life);
     }
 
+    [Theory]
+    [InlineData(0, kMain)]
+    [InlineData(1, kStagePopup)]
+    public void Trying_again_from_the_result_needs_one_heart_or_goes_home(int hearts, TW_GAME_UIType next)
+    {
+        using var game = Playing();
+        Player.life = hearts;
+        UI.Open(kPopUpResult);
+        game.Host.Run(1);
+
+        game.Click("FailSet/TryAgainButton");
+        game.WaitUntil(() => UI.IsShown(next), $"{next}", 5);
+
+        Assert.Equal(hearts, Player.life);
+    }
+
     [Fact]
     public void Leaving_the_game_pauses_it_only_while_the_board_waits_for_a_tap()
     {
