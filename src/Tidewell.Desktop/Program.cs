@@ -7,6 +7,7 @@ namespace Tidewell.Desktop;
 static class Program
 {
     const int kFailureExitCode = 1;
+    const int kUnsavedExitCode = 2;
     const string kTitle = "Tidewell";
 
     /// <summary>
@@ -37,7 +38,7 @@ static class Program
             window.Run();
             // The world has saved on its way out of the loop: from here the exit code is known, and the window's
             // teardown alone is left, which the watchdog cuts short should it hang.
-            var exitCode = 0;
+            var exitCode = window.SaveFailure is { } failure ? Unsaved(data, settings.DataFolder, failure) : 0;
             watchdog.Saved(exitCode);
             window.Dispose();
             return exitCode;
@@ -78,6 +79,18 @@ static class Program
         {
             data?.Dispose();
         }
+    }
+
+    /// <summary>
+    /// A quit whose save failed once more: the progress since the last good save is lost, which the player is told
+    /// where a console or the log shows it, and the exit code says.
+    /// </summary>
+    static int Unsaved(DataFolder data, string folder, string failure)
+    {
+        var message = $"Tidewell could not save the player's progress in {folder} on quitting: {failure}";
+        Console.Error.WriteLine(message);
+        data.Log(LogLevel.Error, message);
+        return kUnsavedExitCode;
     }
 
     /// <summary>Ends a quit that outlasts its time, its save on disk; the folder is let go first.</summary>

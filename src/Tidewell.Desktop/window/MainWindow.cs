@@ -81,6 +81,9 @@ sealed class MainWindow : Xna.Game
         Window.Title = "Tidewell";
     }
 
+    /// <summary>Why the world's last save did not reach the disk; nothing when it did.</summary>
+    public string? SaveFailure => m_world?.SaveFailure;
+
     /// <summary>The game has reached its home screen; a failure before then is a failed start.</summary>
     public bool HasStarted => m_world is { IsStartingUp: false };
 

@@ -112,6 +112,33 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_quit_whose_save_fails_once_more_says_so_on_standard_error_and_in_the_log_and_exits_with_a_failure()
+    {
+        // A folder in the way of the backup: every save fails, from the start's first one to the quit's.
+        File.WriteAllText(m_data["preferences.json"], "{}");
+        Directory.CreateDirectory(m_data["preferences.json.bak"]);
+        using var window = GameWindow.Open(
+            m_display,
+            DesktopProgram.StartInfo(m_data.Path, m_display.Name),
+            kLongestStart
+        );
+        // The player is told at once, over the home screen: the dialog's pale panel reaches across the window.
+        window.WaitFor(
+            frame =>
+                IsPale(frame.Around(window.Size * new Vector2(0.1f, 0.5f)))
+                && IsPale(frame.Around(window.Size * new Vector2(0.9f, 0.5f))),
+            "the notice that the game cannot save",
+            kLongestStart
+        );
+
+        Assert.Equal(2, window.Close());
+        var told = $"Tidewell could not save the player's progress in {m_data.Path} on quitting: ";
+        Assert.Contains(told, window.Output);
+        Assert.Contains("Error: " + told, File.ReadAllText(m_data[DataFolder.LogName]));
+        Assert.Equal("{}", File.ReadAllText(m_data["preferences.json"]));
+    }
+
+    [WindowFact]
     public void The_window_opens_on_the_home_screen_and_a_stage_is_won_with_real_clicks()
     {
         var start = DesktopProgram.StartInfo(m_data.Path, m_display.Name);
