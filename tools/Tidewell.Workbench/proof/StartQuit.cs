@@ -25,14 +25,17 @@ public static class StartQuit
 
     /// <param name="programFolder">The desktop build's folder.</param>
     /// <param name="display">The X display to open the windows on.</param>
+    /// <param name="longestQuit">The bound each quit must keep; <see cref="LongestQuit"/> unless given.</param>
     public static StartQuitOutcome Run(
         string programFolder,
         string display,
         int quits,
         int seed,
-        Action<string>? progress = null
+        Action<string>? progress = null,
+        TimeSpan? longestQuit = null
     )
     {
+        var bound = longestQuit ?? LongestQuit;
         var random = new Random(seed);
         var folder = Directory.CreateTempSubdirectory("tidewell-startquit-").FullName;
         using var load = new BusyCores();
@@ -53,8 +56,8 @@ public static class StartQuit
                 var warnings = LoadSave(folder);
                 var said = $"quit {quit} at {delay} ms: ended after {took.TotalMilliseconds:0} ms with {exitCode}";
                 progress?.Invoke(said);
-                if (took > LongestQuit)
-                    failures.Add($"{said}, later than {LongestQuit.TotalSeconds} s.");
+                if (took > bound)
+                    failures.Add($"{said}, later than {bound.TotalSeconds} s.");
                 ended[exitCode] = ended.GetValueOrDefault(exitCode) + 1;
                 if (exitCode is not (0 or kEndedBySignal))
                     failures.Add($"{said}. The game wrote: {output.Trim()}");
