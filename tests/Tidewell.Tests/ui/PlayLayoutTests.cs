@@ -291,7 +291,7 @@ public sealed class PlayLayoutTests
     }
 
     /// <summary>Where a label's letters lie at their full size.</summary>
-    static Rect TextRect(Label label)
+    internal static Rect TextRect(Label label)
     {
         var box = label.Owner.Rect;
         var size = label.PreferredSize;
@@ -312,7 +312,7 @@ public sealed class PlayLayoutTests
         return area;
     }
 
-    static Rect WorldRect(SceneObject part)
+    internal static Rect WorldRect(SceneObject part)
     {
         var (a, b) = (part.ToWorld(part.Rect.Min), part.ToWorld(part.Rect.Max));
         return new(Vector2.Min(a, b), Vector2.Max(a, b));

@@ -273,7 +273,15 @@ public class ShippedTutorialTests
         var text = Tables.StringLocalize.GetString(row.DescriptionID!);
         var panel = Union(["TextPanel/PanelBack", "TextPanel/Otter"], part => WorldRect(Overlay.Child(part)));
         var view = Camera.Main!.View;
-        Assert.True(view.Intersect(panel) == panel, $"\"{text}\" at {size}: {panel} leaves the view {view}");
+        // The strip at the bottom is the banner's.
+        var room = new Rect(
+            view.Min + new Vector2(0, Tidewell.Ads.AdScreen.kStripHeight * Overlay.LocalToWorld.M11),
+            view.Max
+        );
+        Assert.True(
+            room.Intersect(panel) == panel,
+            $"\"{text}\" at {size}: {panel} leaves the view above the banner's strip, {room}"
+        );
         var lit = row.ObjectType switch
         {
             ObjectType.kBlock or ObjectType.kBlocks => GameSession

@@ -27,18 +27,24 @@ public static class AdPlacards
     {
         const float kArt = 76;
         const float kMargin = 14;
+        const float kTitleSize = 21;
+        const float kTitleY = 30;
+        const float kBodySize = 18;
+        const float kBodyHeight = 44;
+        const float kBodyY = -5;
         var textWidth = size.X - kArt - kMarkWidth - 4 * kMargin;
         var card = Kit.Panel("Placard", size.X, size.Y)
             .Holding(
                 Kit.Picture("Art", placard.Art, kArt).Anchored(Anchor.Left).At(kMargin + kArt / 2, 0),
-                // The title and two lines of body keep inside the card's rim in either language's font.
-                Kit.Text("Title", Kit.Say(placard.TitleKey), 25, textWidth)
+                // The title and two lines of body keep on the card's cream face, above its tan rim, in either
+                // language's font.
+                Kit.Text("Title", Kit.Say(placard.TitleKey), kTitleSize, textWidth)
                     .Anchored(Anchor.Left, Anchor.Left)
-                    .At(kArt + 2 * kMargin, 23)
+                    .At(kArt + 2 * kMargin, kTitleY)
                     .Aligned(Anchor.Left),
-                Kit.Paragraph("Body", Kit.Say(placard.BodyKey), 21, textWidth, 46)
+                Kit.Paragraph("Body", Kit.Say(placard.BodyKey), kBodySize, textWidth, kBodyHeight)
                     .Anchored(Anchor.Left, Anchor.Left)
-                    .At(kArt + 2 * kMargin, -16)
+                    .At(kArt + 2 * kMargin, kBodyY)
                     .Aligned(Anchor.TopLeft),
                 Mark().Anchored(Anchor.Right, Anchor.Right).At(-kMargin, 0)
             );

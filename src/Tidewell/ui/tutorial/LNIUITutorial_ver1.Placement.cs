@@ -1,4 +1,5 @@
 using Tidewell;
+using Tidewell.Ads;
 using Tidewell.Scenes;
 
 // Where the text panel goes: never over what the step lights or its pointer, and off the board where there is room.
@@ -48,6 +49,8 @@ public sealed partial class LNIUITutorial_ver1
         foreach (var pointer in (ReadOnlySpan<SceneObject>)[m_arrowTransform, m_FingerTransform])
             lit = lit.Union(Bounds(pointer));
         var board = BoardBounds();
+        // The strip at the bottom is kept for the banner, which would stand over the panel's words.
+        var lowest = view.Min.Y + AdScreen.kStripHeight * toWorld + gap + below;
 
         // The row's place keeps its distance from the middle of the screen, where the reference board lies.
         var wanted = view.Centre.Y + (m_panelPlace - Kit.kScreenHeight / 2) * toWorld;
@@ -64,11 +67,7 @@ public sealed partial class LNIUITutorial_ver1
         {
             if (!float.IsFinite(place))
                 continue;
-            var y = Math.Clamp(
-                place,
-                view.Min.Y + gap + below,
-                Math.Max(view.Min.Y + gap + below, view.Max.Y - gap - above)
-            );
+            var y = Math.Clamp(place, lowest, Math.Max(lowest, view.Max.Y - gap - above));
             var panel = new Rect(new Vector2(view.Min.X, y - below), new Vector2(view.Max.X, y + above));
             var cost = kLitWeight * Covered(panel, lit) + Covered(panel, board) + Math.Abs(y - wanted);
             if (cost < bestCost)
