@@ -87,4 +87,17 @@ public sealed class PreferenceFileTests : IDisposable
         host.Dispose();
         Assert.Equal(new Dictionary<string, object> { ["Bgm"] = 0, ["Sound"] = 0 }, Store().Load());
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_save_as_large_as_any_may_be_is_read_and_one_byte_more_is_set_aside_unread(int over, bool reads)
+    {
+        var json = "{\"Bgm\": 0}";
+        File.WriteAllText(FilePath + ".bak", "{\"Bgm\": 1}");
+        File.WriteAllText(FilePath, new string(' ', PreferenceFile.LargestFileBytes - json.Length + over) + json);
+
+        Assert.Equal(reads ? 0 : 1, Store().Load()["Bgm"]);
+        Assert.Equal(!reads, File.Exists(FilePath + ".damaged-1"));
+    }
 }

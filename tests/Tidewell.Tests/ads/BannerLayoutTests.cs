@@ -21,11 +21,7 @@ public sealed class BannerLayoutTests
     [InlineData("zh-Hans")]
     public void Every_tip_of_the_banner_keeps_its_title_and_body_on_the_cream_face_above_the_rim(string language)
     {
-        using var game = GameSession.Start(prepare: host =>
-        {
-            host.Language = language;
-            host.Fonts = new FontLibrary(Repository.Assets);
-        });
+        using var game = ShippedFonts.Start(language);
         var screen = AdScreen.Current;
         var size = AdSize.Banner;
         // A card too low for the art's slices draws them shrunk alike.

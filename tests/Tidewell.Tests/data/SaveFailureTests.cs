@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Tidewell.Desktop;
 using Tidewell.Workbench;
-using static Tidewell.TW_GAME_UIType;
+using static Tidewell.Tests.SaveNotices;
 
 namespace Tidewell.Tests;
 
@@ -20,26 +20,10 @@ public sealed class SaveFailureTests : IDisposable
         m_folder.Delete(recursive: true);
     }
 
-    static string? Notice() =>
-        WUPUIManager_ver1.Instance.GetUI(kMessagePopUp) is EUCUIMessagePopUp_ver1 { Owner.IsActive: true } message
-            ? message.m_message.Text
-            : null;
-
-    static string? Toast() => Scene.Find<XOVUIToastMessage_ver1>()?.m_text.Text;
-
     static void SaveSomething(GameSession game, int value)
     {
-        Preferences.SetInt("Sound", value);
-        Preferences.Save();
+        SaveNotices.SaveSomething(value);
         game.Host.Run(0.5f);
-    }
-
-    static void Answer(GameSession game)
-    {
-        var message = (EUCUIMessagePopUp_ver1)WUPUIManager_ver1.Instance.GetUI(kMessagePopUp)!;
-        game.Host.Run(1);
-        game.Host.Click(GameSession.CentreOf(message.m_buttonOk));
-        game.Host.Run(1);
     }
 
     /// <summary>Plays on while the fault lasts, and after it has gone; gives what the player was told.</summary>

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using Tidewell.Desktop;
 using Tidewell.Workbench;
-using static Tidewell.TW_GAME_UIType;
+using static Tidewell.Tests.SaveNotices;
 
 namespace Tidewell.Tests;
 
@@ -67,28 +67,6 @@ public sealed class SaveRecoveryTests : IDisposable
             [key] = (text[0] == 'A' ? "B" : "A") + text[1..],
         };
         File.WriteAllText(file, JsonSerializer.Serialize(changed));
-    }
-
-    static string? Notice() =>
-        WUPUIManager_ver1.Instance.GetUI(kMessagePopUp) is EUCUIMessagePopUp_ver1 { Owner.IsActive: true } message
-            ? message.m_message.Text
-            : null;
-
-    static void Answer(GameSession game)
-    {
-        var message = (EUCUIMessagePopUp_ver1)WUPUIManager_ver1.Instance.GetUI(kMessagePopUp)!;
-        // The dialog drops in before its button can be clicked.
-        game.Host.Run(1);
-        game.Host.Click(GameSession.CentreOf(message.m_buttonOk));
-        game.Host.Run(1);
-    }
-
-    static string? Toast() => Scene.Find<XOVUIToastMessage_ver1>()?.m_text.Text;
-
-    static void SaveSomething(int value)
-    {
-        Preferences.SetInt("Sound", value);
-        Preferences.Save();
     }
 
     [Theory]

@@ -267,8 +267,8 @@ public sealed class PlayLayoutTests
             kStage,
             host =>
             {
-                (host.ScreenSize, host.Language) = (new(width, height), language);
-                host.Fonts = new FontLibrary(Repository.Assets);
+                host.ScreenSize = new(width, height);
+                ShippedFonts.Use(host, language);
             }
         );
         try

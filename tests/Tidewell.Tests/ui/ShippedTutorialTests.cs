@@ -63,11 +63,7 @@ public class ShippedTutorialTests
     [InlineData("zh-Hans")]
     public void Every_tutorial_text_fits_its_speech_bubble_at_full_size(string language)
     {
-        using var game = GameSession.Start(prepare: host =>
-        {
-            host.Language = language;
-            host.Fonts = new FontLibrary(Repository.Assets);
-        });
+        using var game = ShippedFonts.Start(language);
         var text = Overlay.Child<Label>(kTextPath);
         var room = text.Owner.Size;
 
