@@ -3,6 +3,9 @@ public static class BoardSpace
 {
     public const int kCellSize = 80;
 
+    /// <summary>How far the frame reaches out past the outermost cells.</summary>
+    public const float kFrameRing = 15;
+
     public static TWCore.StageSpec Stage => BBAGameManager_ver1.Instance.m_currentStageSpec;
 
     public static Vector2 Cell(int row, int column) =>

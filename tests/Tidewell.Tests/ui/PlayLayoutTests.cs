@@ -92,6 +92,79 @@ public sealed class PlayLayoutTests
         );
     }
 
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(1280, 720)]
+    public void A_picked_booster_darkens_the_sea_in_the_board_s_notches_as_round_the_board_and_leaves_every_tile_lit(
+        float width,
+        float height
+    )
+    {
+        using var game = Play.Home(
+            "moves: 30\ntiles:\n~ B G Y P\nB B G Y O\nG Y P O ~",
+            host => host.ScreenSize = new(width, height)
+        );
+        // Boosters are open from stage 10.
+        Player.MaxPlayAbleStage = 10;
+        Player.AddUserItem(IngameItemType.hammer, 1);
+        game.EnterStage();
+        var frame = Scene.Find("TileBoardPivot")!.Child("Frame");
+        const float cell = BoardSpace.kCellSize / 2f;
+        const float ring = BoardSpace.kFrameRing;
+        Vector2 At(int row, int column, float right = 0, float up = 0) =>
+            frame.ToWorld(BoardSpace.Cell(row, column) + new Vector2(right, up));
+        bool Shaded(Vector2 point) =>
+            frame.Children.Any(part =>
+                part.Find("Shade") is { IsActiveInScene: true } shade
+                && shade.Require<SpriteRenderer>() is { Enabled: true, Color.A: >= 0.5f }
+                && SpriteRect(shade).Contains(point)
+            );
+
+        Assert.False(Shaded(At(0, 0)), "a notch is dark before a booster is picked");
+        game.Click("ItemToggle0");
+        game.Host.Run(0.5f);
+
+        // The notches, and the frame's ring beside them out to the shade round the board.
+        Vector2[] notches =
+        [
+            At(0, 0),
+            At(0, 0, up: cell + ring - 1),
+            At(0, 0, right: -(cell + ring - 1)),
+            At(0, 0, right: -(cell + ring - 1), up: cell + ring - 1),
+            At(2, 4),
+            At(2, 4, right: cell + ring - 1),
+            At(2, 4, up: -(cell + ring - 1)),
+        ];
+        foreach (var point in notches)
+            Assert.True(Shaded(point), $"the sea at {point} in a notch is lit");
+        foreach (var (row, column) in new[] { (0, 1), (0, 4), (1, 0), (1, 4), (2, 0), (2, 3) })
+        {
+            Assert.False(Shaded(At(row, column)), $"the tile at {row},{column} is darkened");
+            Assert.False(
+                Shaded(At(row, column, up: row == 0 ? cell + ring - 1 : 0)),
+                "the frame by a tile is darkened"
+            );
+        }
+        // Just past the board's rectangle, the shade round the board takes over without a lit seam.
+        var beyond = Camera.Main!.WorldToScreen(At(0, 0, up: cell + ring + 1));
+        Assert.True(Canvas.HitTest(beyond)?.Name is "Shade" or "ShadeAbove", $"no shade just above the notch");
+
+        game.Click("CancelButton");
+        game.Host.Run(0.5f);
+        Assert.False(Shaded(At(0, 0)), "a notch stays dark once the booster is put back");
+    }
+
+    static Rect SpriteRect(SceneObject part)
+    {
+        var renderer = part.Require<SpriteRenderer>();
+        var size = renderer.Sprite!.Size * renderer.Zoom;
+        var (a, b) = (
+            part.ToWorld(-size * renderer.Sprite.Pivot),
+            part.ToWorld(size * (Vector2.One - renderer.Sprite.Pivot))
+        );
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     /// <summary>Every popup that opens over a stage, reached as a player reaches it.</summary>
     static readonly Dictionary<string, (TW_GAME_UIType Popup, Action<GameSession> Reach)> kPopupsOverPlay = new()
     {

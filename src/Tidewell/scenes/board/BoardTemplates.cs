@@ -1,3 +1,5 @@
+using Tidewell;
+
 /// <summary>The objects that a board is made of.</summary>
 public static class BoardTemplates
 {
@@ -17,7 +19,12 @@ public static class BoardTemplates
     public static Template Treasure { get; } = new(BuildTreasure);
     public static Template MultiTileObject { get; } = new(BuildMultiTileObject);
     public static Template FrameCell { get; } =
-        new(() => Picture("Cell", null, SortingLayers.Backend, 0).Owner.Inactive());
+        new(() =>
+        {
+            var shade = Picture("Shade", "Kit/white", SortingLayers.Backend, TileBGView.kShadeOrder);
+            shade.Zoom = BoardSpace.kCellSize / shade.Sprite!.Size.X;
+            return Picture("Cell", null, SortingLayers.Backend, 0).Owner.Holding(shade.Owner).Inactive();
+        });
     public static Template PortalIn { get; } = new(() => Marker("portal_in", UnderlayAnimations.Whirlpool));
     public static Template PortalOut { get; } = new(() => Marker("portal_out", UnderlayAnimations.Whirlpool));
     public static Template BeltPortal { get; } = new(() => Marker("belt_gate_in", UnderlayAnimations.BeltGate));

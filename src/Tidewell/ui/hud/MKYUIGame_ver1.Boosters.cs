@@ -188,6 +188,9 @@ public sealed partial class MKYUIGame_ver1
         }
     }
 
+    /// <summary>How far the shade of a picked booster has faded in: 0 while no booster is picked.</summary>
+    public float BoosterShadeAlpha => m_itemUserBackTopBack is { IsActiveInScene: true } shade ? shade.Alpha : 0;
+
     void OffDisablePanelItem()
     {
         // In front of every toggle, so that only the next one picked rises above it.

@@ -8,7 +8,6 @@ using Tidewell.Scenes;
 public sealed class PlayLayout : Component
 {
     /// <summary>The frame's ring round the cells, on each side.</summary>
-    const float kFrameRing = 15;
     const float kMargin = 24;
 
     /// <summary>Kept free at the bottom for the banner.</summary>
@@ -172,7 +171,8 @@ public sealed class PlayLayout : Component
             return;
         var toWorld = Owner.Parent?.LocalScale.X ?? 1;
         var (width, height) = (Owner.Size.X * toWorld, Owner.Size.Y * toWorld);
-        var boardSize = new Vector2(stage.Column, stage.Row) * BoardSpace.kCellSize + new Vector2(2 * kFrameRing);
+        var boardSize =
+            new Vector2(stage.Column, stage.Row) * BoardSpace.kCellSize + new Vector2(2 * BoardSpace.kFrameRing);
         var leastSide = kStackWidth * kLeastSideScale * toWorld + kMargin;
         var wideScale = Math.Min(
             kLargestBoardScale,
