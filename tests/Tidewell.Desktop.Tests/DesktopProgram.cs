@@ -1,12 +1,12 @@
 using System.Diagnostics;
 using System.Reflection;
+using Tidewell.Workbench;
 
 namespace Tidewell.Desktop.Tests;
 
 /// <summary>The real desktop build, started from its own folder as a player would start it.</summary>
 static class DesktopProgram
 {
-    const string kSettingPrefix = "TIDEWELL_";
     const string kBoxTitle = "Tidewell";
     static readonly TimeSpan kLongestRefusal = TimeSpan.FromSeconds(30);
     static readonly TimeSpan kBoxLook = TimeSpan.FromSeconds(0.2);
@@ -18,27 +18,8 @@ static class DesktopProgram
             .Value!;
 
     /// <summary>A start on its own data folder, with none of the caller's game settings.</summary>
-    public static ProcessStartInfo StartInfo(string dataFolder, string? display, string? programFolder = null)
-    {
-        var start = new ProcessStartInfo(Dotnet)
-        {
-            ArgumentList = { Path.Combine(programFolder ?? Folder, "Tidewell.Desktop.dll") },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var name in start.Environment.Keys.Where(name => name.StartsWith(kSettingPrefix)).ToList())
-            start.Environment.Remove(name);
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment.Remove("DISPLAY");
-        if (display != null)
-            start.Environment["DISPLAY"] = display;
-        start.Environment[kSettingPrefix + "DATADIR"] = dataFolder;
-        start.Environment[kSettingPrefix + "LANGUAGE"] = "en";
-        // No audio device, on every machine alike: the game must warn once and run silent.
-        start.Environment["ALSOFT_DRIVERS"] = "none";
-        return start;
-    }
+    public static ProcessStartInfo StartInfo(string dataFolder, string? display, string? programFolder = null) =>
+        DesktopStart.Of(programFolder ?? Folder, dataFolder, display);
 
     /// <summary>Runs a start that is expected to end by itself, and answers its exit code and what it wrote.</summary>
     public static (int ExitCode, string Output) RunToEnd(ProcessStartInfo start)
@@ -83,8 +64,4 @@ static class DesktopProgram
         foreach (var file in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories))
             File.Copy(file, Path.Combine(to, Path.GetRelativePath(Folder, file)));
     }
-
-    /// <summary>The same program as the one running the tests, so that the right runtime runs the game.</summary>
-    public static string Dotnet =>
-        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
 }

@@ -82,7 +82,7 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
     {
         (string File, byte[]? Bytes)[] found = [(path, m_newest), (m_backup, m_older)];
         var files = found.Where(each => each.Bytes != null).ToArray();
-        var number = Enumerable.Range(1, int.MaxValue).First(n => !files.Any(each => IsTaken(KeptName(each.File, n))));
+        var number = FirstFree(n => files.Any(each => IsTaken(KeptName(each.File, n))));
         List<string> kept = [];
         foreach (var (file, bytes) in files)
         {
@@ -108,7 +108,12 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
 
     static bool IsTaken(string name) => File.Exists(name) || Directory.Exists(name);
 
+    /// <summary>The lowest number from 1 that no file or folder in the way has taken.</summary>
+    static int FirstFree(Func<int, bool> isTaken) => Enumerable.Range(1, int.MaxValue).First(n => !isTaken(n));
+
     static string KeptName(string file, int number) => $"{file}.kept-{number}";
+
+    static string DamagedName(string file, int number) => $"{file}.damaged-{number}";
 
     public void Save(IReadOnlyDictionary<string, object> values)
     {
@@ -231,10 +236,7 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
 
     string SetAside(string file, string cause)
     {
-        var aside = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(number => $"{file}.damaged-{number}")
-            .First(name => !IsTaken(name));
+        var aside = DamagedName(file, FirstFree(number => IsTaken(DamagedName(file, number))));
         try
         {
             File.Move(file, aside);

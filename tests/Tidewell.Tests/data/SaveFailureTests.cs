@@ -20,6 +20,17 @@ public sealed class SaveFailureTests : IDisposable
         m_folder.Delete(recursive: true);
     }
 
+    PreferenceFile Store() => new(FilePath, _ => { });
+
+    void PutAFolderInTheWayOf(string file)
+    {
+        File.Delete(FilePath + file);
+        Directory.CreateDirectory(FilePath + file);
+    }
+
+    // The new copy goes to a device that is always full.
+    void SendTheNewCopyToAFullDevice() => File.CreateSymbolicLink(FilePath + ".tmp", "/dev/full");
+
     static void SaveSomething(GameSession game, int value)
     {
         SaveNotices.SaveSomething(value);
@@ -29,7 +40,7 @@ public sealed class SaveFailureTests : IDisposable
     /// <summary>Plays on while the fault lasts, and after it has gone; gives what the player was told.</summary>
     void PlayThrough(Action fault, Action mend, string told)
     {
-        using var game = GameSession.Start(prepare: host => host.Preferences = new PreferenceFile(FilePath, _ => { }));
+        using var game = GameSession.Start(prepare: host => host.Preferences = Store());
         SaveSomething(game, 1);
         Assert.Null(Notice());
 
@@ -44,13 +55,13 @@ public sealed class SaveFailureTests : IDisposable
         SaveSomething(game, 3);
         SaveSomething(game, 4);
         Assert.Null(Notice());
-        Assert.Equal(1, new PreferenceFile(FilePath, _ => { }).Load()["Sound"]);
+        Assert.Equal(1, Store().Load()["Sound"]);
 
         mend();
         SaveSomething(game, 5);
         Assert.Equal("Your progress is being saved again.", Toast());
         Assert.Null(Notice());
-        Assert.Equal(5, new PreferenceFile(FilePath, _ => { }).Load()["Sound"]);
+        Assert.Equal(5, Store().Load()["Sound"]);
     }
 
     [Theory]
@@ -61,23 +72,14 @@ public sealed class SaveFailureTests : IDisposable
         string told
     ) =>
         PlayThrough(
-            () =>
-            {
-                File.Delete(FilePath + blocked);
-                Directory.CreateDirectory(FilePath + blocked);
-            },
+            () => PutAFolderInTheWayOf(blocked),
             () => Directory.Delete(FilePath + blocked),
             string.Format(told, FilePath)
         );
 
     [Fact]
     public void A_save_to_a_full_disk_is_told_once_retried_and_told_again_when_it_works() =>
-        // The new copy goes to a device that is always full.
-        PlayThrough(
-            () => File.CreateSymbolicLink(FilePath + ".tmp", "/dev/full"),
-            () => File.Delete(FilePath + ".tmp"),
-            "the disk is full"
-        );
+        PlayThrough(SendTheNewCopyToAFullDevice, () => File.Delete(FilePath + ".tmp"), "the disk is full");
 
     [Theory]
     [InlineData(".tmp", "文件夹无法写入")]
@@ -88,17 +90,14 @@ public sealed class SaveFailureTests : IDisposable
         using var game = GameSession.Start(prepare: host =>
         {
             host.Language = "zh-Hans";
-            host.Preferences = new PreferenceFile(FilePath, _ => { });
+            host.Preferences = Store();
         });
         SaveSomething(game, 1);
 
         if (fault == "full")
-            File.CreateSymbolicLink(FilePath + ".tmp", "/dev/full");
+            SendTheNewCopyToAFullDevice();
         else
-        {
-            File.Delete(FilePath + fault);
-            Directory.CreateDirectory(FilePath + fault);
-        }
+            PutAFolderInTheWayOf(fault);
         SaveSomething(game, 2);
         Assert.Equal(
             $"你的进度无法保存到 {m_folder.FullName}，原因：{string.Format(told, FilePath)}；游戏会在每次保存时继续尝试。",
@@ -146,7 +145,7 @@ public sealed class SaveFailureTests : IDisposable
         Mount("remount,ro");
 
         // Played on, the first save that works would rotate the damaged file and the backup away unkept.
-        var refused = Assert.Throws<StartupException>(() => new PreferenceFile(FilePath, _ => { }).Load());
+        var refused = Assert.Throws<StartupException>(() => Store().Load());
         Assert.Equal(
             $"{FilePath} is damaged and cannot be set aside as preferences.json.damaged-1: Read-only file system",
             refused.Message

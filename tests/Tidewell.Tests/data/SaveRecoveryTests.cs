@@ -55,6 +55,13 @@ public sealed class SaveRecoveryTests : IDisposable
         Store().Save(Saved());
     }
 
+    /// <summary>Enough saves of play for both files as the start found them to have been rotated away.</summary>
+    static void SaveThrice()
+    {
+        for (var save = 0; save < 3; save++)
+            SaveSomething(save);
+    }
+
     /// <summary>Changes one character of a record inside a file that stays well-formed.</summary>
     static void Damage(string file, string key)
     {
@@ -91,8 +98,7 @@ public sealed class SaveRecoveryTests : IDisposable
             );
             Answer(game);
             // Saves rotate the backup; the copy kept before them holds the record that could be read.
-            for (var save = 0; save < 3; save++)
-                SaveSomething(save);
+            SaveThrice();
             Assert.Null(Notice());
         }
         var kept = new PreferenceFile(FilePath + ".bak.kept-1", _ => { }).Load();
@@ -117,8 +123,7 @@ public sealed class SaveRecoveryTests : IDisposable
         using (Start())
         {
             Assert.Equal(kGold, TWGameDataManager.Instance.Gold);
-            for (var save = 0; save < 3; save++)
-                SaveSomething(save);
+            SaveThrice();
         }
         Assert.Equal(before, File.ReadAllBytes(FilePath + ".bak.kept-2"));
         Assert.True(File.Exists(FilePath + ".kept-2"));
@@ -152,8 +157,7 @@ public sealed class SaveRecoveryTests : IDisposable
                     + $"{m_folder.FullName} as {newestKept} and preferences.json.bak.kept-1.",
                 Notice()
             );
-            for (var save = 0; save < 3; save++)
-                SaveSomething(save);
+            SaveThrice();
         }
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(m_folder.FullName, newestKept)));
         Assert.Equal(damagedBefore, File.ReadAllBytes(FilePath + ".bak.kept-1"));
@@ -209,8 +213,7 @@ public sealed class SaveRecoveryTests : IDisposable
                 "The newest save could not be read, so your progress came back from the backup save before it.",
                 Notice()
             );
-            for (var save = 0; save < 3; save++)
-                SaveSomething(save);
+            SaveThrice();
         }
         Assert.Contains(m_warnings, warning => warning.StartsWith($"{FilePath} is damaged", StringComparison.Ordinal));
         Assert.True(File.Exists(FilePath + ".damaged-1") || Directory.Exists(FilePath + ".damaged-1"));

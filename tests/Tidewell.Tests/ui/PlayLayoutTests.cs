@@ -145,9 +145,11 @@ public sealed class PlayLayoutTests
                 "the frame by a tile is darkened"
             );
         }
-        // Just past the board's rectangle, the shade round the board takes over without a lit seam.
+        // Just past the board's rectangle, the shade round the board takes over without a lit seam,
+        // and the notch's shade stops there, or the two would lay a darker band over the sea.
+        Assert.False(Shaded(At(0, 0, up: cell + ring + 1)), "the notch's shade overlaps the shade round the board");
         var beyond = Camera.Main!.WorldToScreen(At(0, 0, up: cell + ring + 1));
-        Assert.True(Canvas.HitTest(beyond)?.Name is "Shade" or "ShadeAbove", $"no shade just above the notch");
+        Assert.True(Canvas.HitTest(beyond)?.Name is "Shade" or "ShadeAbove", "no shade just above the notch");
 
         game.Click("CancelButton");
         game.Host.Run(0.5f);
@@ -217,23 +219,22 @@ public sealed class PlayLayoutTests
         game.Click("Retry");
     }
 
-    public static TheoryData<int, int, string, string> WindowsAndPopups()
-    {
-        var cases = new TheoryData<int, int, string, string>();
-        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(400, 711), (750, 1334), (540, 1170), (1280, 720)])
-        foreach (var language in (ReadOnlySpan<string>)["en", "zh-Hans"])
-        foreach (var popup in kPopupsOverPlay.Keys)
-            cases.Add(width, height, language, popup);
-        return cases;
-    }
+    public static TheoryData<int, int, string, string> WindowsAndPopups() =>
+        InEveryLanguage([(400, 711), (750, 1334), (540, 1170), (1280, 720)], kPopupsOverPlay.Keys);
 
     /// <summary>The popups over play that lift the gold bar above them, in a tall and a wide window.</summary>
-    public static TheoryData<int, int, string, string> WindowsAndPopupsWithTheGoldBar()
+    public static TheoryData<int, int, string, string> WindowsAndPopupsWithTheGoldBar() =>
+        InEveryLanguage([(750, 1334), (1280, 720)], ["continue", "cleared", "shop", "no-hearts", "buy-item"]);
+
+    static TheoryData<int, int, string, string> InEveryLanguage(
+        (int Width, int Height)[] windows,
+        IEnumerable<string> popups
+    )
     {
         var cases = new TheoryData<int, int, string, string>();
-        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(750, 1334), (1280, 720)])
+        foreach (var (width, height) in windows)
         foreach (var language in (ReadOnlySpan<string>)["en", "zh-Hans"])
-        foreach (var popup in (ReadOnlySpan<string>)["continue", "cleared", "shop", "no-hearts", "buy-item"])
+        foreach (var popup in popups)
             cases.Add(width, height, language, popup);
         return cases;
     }

@@ -11,11 +11,7 @@ public static class CampaignCommand
         {
             Description = "Stop once this normal stage and the bonus stages before it are won. All by default.",
         };
-        var seed = new Option<int>("--seed")
-        {
-            Description = "The game's and the bot's seed.",
-            DefaultValueFactory = _ => 1,
-        };
+        var seed = SeedOption.Create("The game's and the bot's seed.");
         var command = new Command(
             "campaign",
             "Start as a new player and play the campaign by the screens, tutorials and map, waiting for hearts."

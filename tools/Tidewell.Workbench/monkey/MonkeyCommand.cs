@@ -14,11 +14,9 @@ public static class MonkeyCommand
             Description = "Game minutes a player plays.",
             DefaultValueFactory = _ => 10,
         };
-        var seed = new Option<int>("--seed")
-        {
-            Description = "The first player's seed; player k has seed + k. Odd seeds start from an advanced player.",
-            DefaultValueFactory = _ => 1,
-        };
+        var seed = SeedOption.Create(
+            "The first player's seed; player k has seed + k. Odd seeds start from an advanced player."
+        );
         var verbose = new Option<bool>("--verbose") { Description = "Tell every action, on one core." };
         var command = new Command(
             "monkey",

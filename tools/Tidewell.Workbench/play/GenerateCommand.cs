@@ -9,11 +9,7 @@ public static class GenerateCommand
     {
         var folder = new Argument<string>("folder") { Description = "Where to write 001.stage, 002.stage and so on." };
         var count = new Option<int>("--count") { Description = "How many stages.", DefaultValueFactory = _ => 20 };
-        var seed = new Option<int>("--seed")
-        {
-            Description = "The same seed draws the same stages.",
-            DefaultValueFactory = _ => 1,
-        };
+        var seed = SeedOption.Create("The same seed draws the same stages.");
         var command = new Command("generate", "Write random stages that mix every mechanic, for playtest --stage-file.")
         {
             folder,

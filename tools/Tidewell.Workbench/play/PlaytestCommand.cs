@@ -13,11 +13,7 @@ public static class PlaytestCommand
             Description = "Stages to play: 7, 1-20, b1-b3 (bonus), or a comma list. All by default.",
         };
         var runs = new Option<int>("--runs") { Description = "Attempts at each stage.", DefaultValueFactory = _ => 10 };
-        var seed = new Option<int>("--seed")
-        {
-            Description = "The first attempt's seed; attempt k has seed + k.",
-            DefaultValueFactory = _ => 1,
-        };
+        var seed = SeedOption.Create("The first attempt's seed; attempt k has seed + k.");
         var bot = new Option<string>("--bot")
         {
             Description = "greedy or random.",

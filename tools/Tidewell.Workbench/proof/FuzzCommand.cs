@@ -13,11 +13,7 @@ public static class FuzzCommand
             Description = "How many damaged inputs.",
             DefaultValueFactory = _ => 10_000,
         };
-        var seed = new Option<int>("--seed")
-        {
-            Description = "The same seed damages the same way.",
-            DefaultValueFactory = _ => 1,
-        };
+        var seed = SeedOption.Create("The same seed damages the same way.");
         var only = new Option<int?>("--case") { Description = "Try this one case of the seed alone, to look into it." };
         var values = new Option<bool>("--values")
         {

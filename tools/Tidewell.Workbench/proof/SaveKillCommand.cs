@@ -12,11 +12,7 @@ public static class SaveKillCommand
             Description = "How many times to kill.",
             DefaultValueFactory = _ => 200,
         };
-        var seed = new Option<int>("--seed")
-        {
-            Description = "Draws the moments of the kills.",
-            DefaultValueFactory = _ => 1,
-        };
+        var seed = SeedOption.Create("Draws the moments of the kills.");
         var verbose = new Option<bool>("--verbose") { Description = "Print each kill." };
         var command = new Command(
             "savekill",

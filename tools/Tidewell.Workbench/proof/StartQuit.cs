@@ -82,21 +82,7 @@ public static class StartQuit
         int delayMilliseconds
     )
     {
-        var start = new ProcessStartInfo(ThisProgram.Dotnet)
-        {
-            ArgumentList = { Path.Combine(programFolder, "Tidewell.Desktop.dll") },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var name in start.Environment.Keys.Where(name => name.StartsWith("TIDEWELL_")).ToList())
-            start.Environment.Remove(name);
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["DISPLAY"] = display;
-        start.Environment["TIDEWELL_DATADIR"] = folder;
-        start.Environment["TIDEWELL_LANGUAGE"] = "en";
-        start.Environment["ALSOFT_DRIVERS"] = "none";
-        using var game = Process.Start(start)!;
+        using var game = Process.Start(DesktopStart.Of(programFolder, folder, display))!;
         var output = game.StandardOutput.ReadToEndAsync();
         var errors = game.StandardError.ReadToEndAsync();
         Thread.Sleep(delayMilliseconds);

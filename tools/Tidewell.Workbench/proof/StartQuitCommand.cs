@@ -12,11 +12,7 @@ public static class StartQuitCommand
             Description = "How many starts to quit.",
             DefaultValueFactory = _ => 200,
         };
-        var seed = new Option<int>("--seed")
-        {
-            Description = "Draws the moments of the quits.",
-            DefaultValueFactory = _ => 1,
-        };
+        var seed = SeedOption.Create("Draws the moments of the quits.");
         var verbose = new Option<bool>("--verbose") { Description = "Print each quit." };
         var command = new Command(
             "startquit",
