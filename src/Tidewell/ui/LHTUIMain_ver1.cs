@@ -8,7 +8,7 @@ public sealed class LHTUIMain_ver1 : WDBUIBase_ver1
     public required SceneObject m_dailyRewardAlertIcon;
     public required Label m_stageText;
 
-    /// <summary>The wait for the next daily reset, shown in place of the wheel's caption while the free spin is used.</summary>
+    /// <summary>The wait for the next free spin, shown in place of the wheel's caption while the free spin is used.</summary>
     public SceneObject? m_dailyRewardCountdown;
     public SceneObject? m_dailyRewardCaption;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Tidewell.Scenes;
 using Tidewell.Workbench;
 using static Tidewell.TW_GAME_UIType;
@@ -503,6 +505,61 @@ public class AroundScreenTests
         game.Click("UIDailyReward/Spin");
         game.Host.Run(1.5f);
         ShowsTheWaitFor(reset.AddDays(1));
+    }
+
+    // The tables reset the day at four in the morning, and a spin's free one comes back at the first reset after it:
+    // also when the clock was set back a day since, and at the calendar's end, which that reset would lie beyond.
+    [Theory]
+    [InlineData("2026-06-15T20:19:00", "2026-06-14T20:19:00", "2026-06-16T04:00:00")]
+    [InlineData("2026-06-15T03:59:59.9999999", "2026-06-15T03:59:00", "2026-06-15T04:00:00")]
+    [InlineData("9999-12-31T04:30:00", "9999-12-31T10:00:00", "9999-12-31T23:59:59.9999999")]
+    public void Home_and_the_wheel_count_down_one_wait_for_the_next_free_spin_in_each_start_after_a_spin(
+        string spin,
+        string later,
+        string free
+    )
+    {
+        DateTimeOffset At(string moment) => new(DateTime.Parse(moment, CultureInfo.InvariantCulture), TimeSpan.Zero);
+        var saved = new MemoryPreferenceStore();
+        GameSession StartAt(string moment) =>
+            GameSession.Start(prepare: host => (host.Preferences, host.Now) = (saved, At(moment)));
+        using (var first = StartAt(spin))
+        {
+            first.Click("DailyRewardButton");
+            first.Host.Run(1);
+            // The click's frame brings the clock to the moment of the spin.
+            first.Host.Now = At(spin) - TimeSpan.FromSeconds(HeadlessHost.FrameSeconds);
+            first.Click("UIDailyReward/Spin");
+            first.Host.Run(4);
+            UI.OnBackPressed();
+        }
+
+        // The labels are written once a second.
+        void ShowsTheWait(string where, string text)
+        {
+            var shown = Regex.Match(text, @"(\d+):(\d\d):(\d\d)$");
+            Assert.True(shown.Success, $"{where} shows \"{text}\"");
+            var wait =
+                new TimeSpan(int.Parse(shown.Groups[1].Value), int.Parse(shown.Groups[2].Value), 0)
+                + TimeSpan.FromSeconds(int.Parse(shown.Groups[3].Value));
+            Assert.InRange(At(free) - Time.LocalNow - wait, TimeSpan.FromSeconds(-1), TimeSpan.FromSeconds(1));
+        }
+        for (var start = 0; start < 2; start++)
+        {
+            using var game = StartAt(later);
+            Assert.Equal(At(spin).DateTime, Player.LastDailyRewardClaimTime);
+            var home = (LHTUIMain_ver1)UI.GetUI(kMain)!;
+            game.Host.Run(1.5f);
+            Assert.False(home.m_dailyRewardAlertIcon.IsActive);
+            ShowsTheWait("home", Scene.Find("DailyRewardButton/Countdown/Time")!.Require<Label>().Text);
+
+            game.Click("DailyRewardButton");
+            game.Host.Run(1.5f);
+            Assert.False(((LQEUIDailyReward_ver1)UI.GetUI(kDailyReward)!).m_ButtonStart.Owner.IsActiveInScene);
+            ShowsTheWait("the wheel", Scene.Find("UIDailyReward/Wait")!.Require<Label>().Text);
+            // The save needed no mending; a failure in a frame fails the headless run itself.
+            Assert.DoesNotContain(game.Host.Logged, line => line.Level == LogLevel.Warning);
+        }
     }
 
     [Fact]

@@ -18,8 +18,9 @@ public sealed partial class TWGameDataManager
     public List<ItemInfo> ItemInfos { get; private set; } = [];
     public DateTime LastDailyRewardClaimTime { get; set; }
 
-    /// <summary>When the next free spin becomes available.</summary>
-    public DateTime DailyRewardExpireTime => LastDailyReset(LastDailyRewardClaimTime).AddDays(1);
+    /// <summary>When the next free spin becomes available; the calendar's last tick when that lies beyond it.</summary>
+    public DateTime DailyRewardExpireTime =>
+        TimeUtility.CalculateNextHourResetTime(LastDailyRewardClaimTime, DailyRefreshHour);
 
     public int GetCurrency(CurrencyType type) =>
         type switch
@@ -93,7 +94,8 @@ public sealed partial class TWGameDataManager
         return true;
     }
 
-    public bool IsDailyRewardFree() => LastDailyRewardClaimTime <= LastDailyReset(Time.LocalNow);
+    public bool IsDailyRewardFree() =>
+        LastDailyRewardClaimTime <= TimeUtility.CalculateLastHourResetTime(Time.LocalNow, DailyRefreshHour);
 
     public bool GiveDailyReward(DailyRewardData? prize)
     {
@@ -159,11 +161,7 @@ public sealed partial class TWGameDataManager
             ItemInfos.Add(new(id, count));
     }
 
-    static DateTime LastDailyReset(DateTime reference) =>
-        TimeUtility.CalculateLastHourResetTime(
-            reference,
-            Tables.GameConstantsDataStorage.GameConstantsData.DailyRefreshTime
-        );
+    static int DailyRefreshHour => Tables.GameConstantsDataStorage.GameConstantsData.DailyRefreshTime;
 
     static void RefreshGoldBar()
     {

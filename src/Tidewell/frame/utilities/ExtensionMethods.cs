@@ -30,6 +30,7 @@ public static class ExtensionMethods
 
     public static bool ReverseValue(this bool value) => !value;
 
-    /// <summary>A UTC moment in local time, at today's offset.</summary>
-    public static DateTime TimeDifferenceApplied(this DateTime utcMoment) => utcMoment + World.Current.Host.Now.Offset;
+    /// <summary>A UTC moment in local time, at today's offset; it stops at the calendar's first or last tick.</summary>
+    public static DateTime TimeDifferenceApplied(this DateTime utcMoment) =>
+        Saturating.Add(utcMoment, World.Current.Host.Now.Offset);
 }

@@ -10,10 +10,18 @@ public static class TimeUtility
     const int kMinutesPerHour = 60;
     const int kSecondsPerHour = kSecondsPerMinute * kMinutesPerHour;
 
+    // More seconds than the calendar holds, and few enough to count in ticks.
+    const long kCalendarSeconds = long.MaxValue / TimeSpan.TicksPerSecond / 2;
+
     public static long GetUnixTimestamp(DateTime date) =>
         (date.Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
 
-    public static DateTime GetTimeFromTimestamp(long seconds) => DateTime.UnixEpoch.AddSeconds(seconds);
+    /// <summary>Stops at the calendar's first or last tick.</summary>
+    public static DateTime GetTimeFromTimestamp(long seconds) =>
+        Saturating.Add(
+            DateTime.UnixEpoch,
+            TimeSpan.FromTicks(Math.Clamp(seconds, -kCalendarSeconds, kCalendarSeconds) * TimeSpan.TicksPerSecond)
+        );
 
     /// <summary>The last time, at or before the reference, that the clock struck the hour.</summary>
     public static DateTime CalculateLastHourResetTime(DateTime reference, int hour)
@@ -23,11 +31,16 @@ public static class TimeUtility
         return reset > reference && reference.Date > DateTime.MinValue ? reset.AddDays(-1) : reset;
     }
 
+    /// <summary>A day after the last reset, or the calendar's last tick when that lies beyond it.</summary>
+    public static DateTime CalculateNextHourResetTime(DateTime reference, int hour) =>
+        Saturating.Add(CalculateLastHourResetTime(reference, hour), TimeSpan.FromDays(1));
+
     public static DateTime CalculateLastWeeklyResetTime(DateTime reference, DayOfWeek weekday, int hour)
     {
         var reset = CalculateLastHourResetTime(reference, hour);
-        reset = reset.AddDays(weekday - reset.DayOfWeek);
-        return reset > reference ? reset.AddDays(-kDaysPerWeek) : reset;
+        // Only ever back: the calendar's last week may end before the weekday comes.
+        var daysBack = (reset.DayOfWeek - weekday + kDaysPerWeek) % kDaysPerWeek;
+        return Saturating.Add(reset, TimeSpan.FromDays(-daysBack));
     }
 
     /// <summary>A negative day counts from the month's end: -1 is its last day.</summary>
@@ -35,7 +48,12 @@ public static class TimeUtility
     {
         var dayOfMonth = day > 0 ? day : DateTime.DaysInMonth(reference.Year, reference.Month) + day + 1;
         var reset = At(reference, dayOfMonth, hour);
-        return reset > reference ? reset.AddMonths(-1) : reset;
+        if (reset <= reference)
+            return reset;
+        // The calendar's first month has none before it.
+        return reset is { Year: 1, Month: 1 }
+            ? DateTime.SpecifyKind(DateTime.MinValue, reset.Kind)
+            : reset.AddMonths(-1);
     }
 
     public static DateTime GetDateTimeByTimeString(string text) =>
@@ -46,7 +64,12 @@ public static class TimeUtility
 
     /// <summary>How many whole periods have passed since the last check.</summary>
     public static int CalculateRefreshTimes(DateTime lastCheck, int periodSeconds) =>
-        (int)((GetUnixTimestamp(Time.UtcNow) - GetUnixTimestamp(lastCheck)) / periodSeconds);
+        (int)
+            Math.Clamp(
+                (GetUnixTimestamp(Time.UtcNow) - GetUnixTimestamp(lastCheck)) / periodSeconds,
+                int.MinValue,
+                int.MaxValue
+            );
 
     /// <summary>A countdown such as 01:02:05.</summary>
     public static string FormatTimeByTimeTicks(long seconds)

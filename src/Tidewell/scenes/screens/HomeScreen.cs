@@ -84,7 +84,10 @@ public static class HomeScreen
                 Kit.Caption("Text", Kit.Say(key), 30, width: 150).At(0, -58)
             );
 
-    /// <summary>The time to the next daily reset, where the wheel's caption is; at the reset the badge comes back.</summary>
+    /// <summary>
+    /// The wait for the next free spin, the same the wheel shows, where the wheel's caption is; at its end the badge
+    /// comes back.
+    /// </summary>
     static SceneObject WheelCountdown(LHTUIMain_ver1 home) =>
         Kit.Picture("Countdown", "Kit/pill_dark", 150, 44)
             .At(0, -58)
@@ -94,6 +97,7 @@ public static class HomeScreen
                         new JJJUIDailyMissionTimer_ver1
                         {
                             stringBagKey = "home.wheelCountdown",
+                            timerType = JJJUIDailyMissionTimer_ver1.TimerType.Roulette,
                             refreshAction = home.UpdateAlarmStatus,
                         }
                     )

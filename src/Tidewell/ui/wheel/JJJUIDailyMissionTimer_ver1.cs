@@ -49,7 +49,7 @@ public sealed class JJJUIDailyMissionTimer_ver1 : Component
     TimeSpan UntilReset()
     {
         var hour = JSYLogicDataManager_ver1.Instance.GameConstantsDataStorage.GameConstantsData.DailyRefreshTime;
-        var next = TimeUtility.CalculateLastHourResetTime(Time.LocalNow, hour).AddDays(1);
+        var next = TimeUtility.CalculateNextHourResetTime(Time.LocalNow, hour);
         if (prevResetTime != DateTime.MinValue && prevResetTime.Day != next.Day)
             refreshAction?.Invoke();
         prevResetTime = next;
