@@ -45,7 +45,12 @@ public sealed class CampaignTests
 
         player.Play();
 
-        Assert.Equal((16, 2, 1), (Player.LastClearedStage, Player.LastPlayedChapter, player.Progress.Unlocks));
+        // Each stage and the bonus stage was won at its first attempt, the last one's printed and counted too.
+        Assert.Equal(
+            (16, 2, 1, 17),
+            (Player.LastClearedStage, Player.LastPlayedChapter, player.Progress.Unlocks, player.Progress.Attempts)
+        );
+        Assert.Contains("stage 16: won", log.ToString());
         Assert.True(
             Player.GetTotalStarValue()
                 < JSYLogicDataManager_ver1.Instance.ChapterDataStorage.ChapterDataDict[2].needStar
@@ -68,7 +73,8 @@ public sealed class CampaignTests
         Assert.Equal("stuck: chapter 2 is locked, 3 replays brought no star and the gold falls short", stuck.Message);
         Assert.Contains("chapter 2 costs 200 gold and 0 is not enough; replaying for stars", log.ToString());
         Assert.Equal((15, 1), (Player.LastClearedStage, Player.LastPlayedChapter));
-        Assert.InRange(player.Progress.Wins, 3, 4);
+        // The three replays, each won, and nothing before them.
+        Assert.Equal(3, player.Progress.Wins);
     }
 
     [Fact]

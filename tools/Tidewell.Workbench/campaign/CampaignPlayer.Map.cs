@@ -11,7 +11,7 @@ public sealed partial class CampaignPlayer
     /// <summary>Set when the gold fell short of an unlock: old stages are replayed for their missing stars.</summary>
     bool m_needStars;
 
-    /// <summary>Replays for stars that brought none, and the stars when the last replay began.</summary>
+    /// <summary>Replays for stars won in a row without a new star, and the stars when the last replay began.</summary>
     int m_fruitlessReplays;
     int m_starsBeforeReplay;
 
@@ -42,18 +42,20 @@ public sealed partial class CampaignPlayer
         ClickIn(kMain, "MapButton");
     }
 
+    // The home screen may show more than once before a replay begins: only replays that were won count.
     (PlayType, int)? ReplayForStars()
     {
-        var stars = Player.GetTotalStarValue();
-        m_fruitlessReplays = stars > m_starsBeforeReplay ? 0 : m_fruitlessReplays + 1;
-        m_starsBeforeReplay = stars;
-        if (m_fruitlessReplays > options.MostAttempts)
+        if (m_fruitlessReplays >= options.MostAttempts)
             throw new BrokenRuleException(
-                $"stuck: chapter {Player.LastPlayedChapter + 1} is locked, {m_fruitlessReplays - 1} replays brought no star "
+                $"stuck: chapter {Player.LastPlayedChapter + 1} is locked, {m_fruitlessReplays} replays brought no star "
                     + $"and the gold falls short"
             );
+        m_starsBeforeReplay = Player.GetTotalStarValue();
         return FewestStars() is { } stage ? (PlayType.kNormal, stage) : null;
     }
+
+    void CountReplay() =>
+        m_fruitlessReplays = Player.GetTotalStarValue() > m_starsBeforeReplay ? 0 : m_fruitlessReplays + 1;
 
     /// <summary>The open stage with the fewest stars, the earliest of them.</summary>
     static int? FewestStars() =>

@@ -38,8 +38,10 @@ public sealed partial class CampaignPlayer(GameSession game, CampaignOptions opt
             .Range(1, Catalogue.TotalStages / kStagesPerChapter)
             .Count(c => Player.IsClearedStage(PlayType.kBonus, c));
 
+    // The clear is saved before its result shows: the last attempt is over, and printed and counted, once it is read.
     bool IsDone =>
-        Player.LastClearedStage >= LastStage
+        !Ended
+        && Player.LastClearedStage >= LastStage
         && Enumerable.Range(1, LastStage / kStagesPerChapter).All(chapter => !IsBonusDue(chapter));
 
     /// <summary>A bonus stage that is open, not yet won and not yet given up.</summary>
@@ -136,6 +138,8 @@ public sealed partial class CampaignPlayer(GameSession game, CampaignOptions opt
             );
             Progress.Wins++;
             Progress.StageAttempts = 0;
+            if (m_needStars)
+                CountReplay();
             Leave("NextButton");
             return;
         }
