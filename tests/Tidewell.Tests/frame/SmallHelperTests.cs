@@ -6,19 +6,45 @@ public sealed class SmallHelperTests : IDisposable
 
     public void Dispose() => m_host.Dispose();
 
-    [Fact]
-    public void A_mover_gets_its_usual_time_back_even_after_an_interrupted_timed_move()
+    // A timed move, once complete, gives back the time that stood when it began: after a stopped timed move, that one's.
+    [Theory]
+    [InlineData(null, 2f, 2f, 0.5f)]
+    [InlineData(7f, 2f, 2f, 7f)]
+    [InlineData(7f, null, 7f, 0.5f)]
+    public void A_mover_gives_back_the_time_that_stood_when_its_timed_move_began(
+        float? stopped,
+        float? time,
+        float takes,
+        float after
+    )
     {
         var mover = SceneObject.Create().Add<WVPMover_ver1>();
         var arrivals = 0;
-        mover.Move(new Vector2(9, 9), onEnd: () => arrivals++, time: 7);
-        mover.Move(Vector2.Zero, new Vector2(100, 0), onEnd: () => arrivals++, time: 2);
+        if (stopped is { } first)
+        {
+            mover.Move(new Vector2(9, 9), onEnd: () => arrivals++, time: first);
+            m_host.Run(1);
+            mover.Stop();
+        }
+        mover.Move(Vector2.Zero, new Vector2(100, 0), onEnd: () => arrivals++, time: time);
 
-        m_host.Run(1);
+        m_host.Run(takes / 2);
         Assert.Equal(50, mover.Owner.LocalPosition.X, 1f);
-        m_host.Run(2);
-        Assert.Equal((100f, 1, 0.5f), (mover.Owner.LocalPosition.X, arrivals, mover.moveTime));
+        m_host.Run(takes / 2 + 0.1f);
+        Assert.Equal((100f, 1, after), (mover.Owner.LocalPosition.X, arrivals, mover.moveTime));
     }
+
+    // Each digit is cut from what the float holds, which may lie just below the number written.
+    [Theory]
+    [InlineData(3.14159f, 2, "3.14")]
+    [InlineData(1.99999988f, 2, "1.99")]
+    [InlineData(2f, 2, "2.00")]
+    [InlineData(0.1f, 9, "0.100000001")]
+    [InlineData(-3.14159f, 2, "-3.14")]
+    [InlineData(2.75f, 0, "2.")]
+    [InlineData(16777215f, 1, "16777215.0")]
+    public void A_float_s_text_cuts_its_fraction_digit_by_digit(float value, int digits, string text) =>
+        Assert.Equal(text, Game.Library.Utility.FloatString(value, digits));
 
     [Fact]
     public void A_pool_hands_out_its_oldest_free_object_and_grows_when_there_is_none()

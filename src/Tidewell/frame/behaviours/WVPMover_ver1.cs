@@ -6,7 +6,7 @@ public sealed class WVPMover_ver1 : Component
     public float remainTime;
     public float moveTime = 0.5f;
 
-    /// <summary>The usual time, while a move with a time of its own stands in for it.</summary>
+    /// <summary>The time that stood when the last timed move began, given back when a move completes.</summary>
     float? m_originalTime;
     Action? callback;
 
@@ -15,7 +15,7 @@ public sealed class WVPMover_ver1 : Component
     public void Move(Vector2 from, Vector2 to, Action? onStart = null, Action? onEnd = null, float? time = null)
     {
         if (time is { } seconds)
-            (m_originalTime, moveTime) = (m_originalTime ?? moveTime, seconds);
+            (m_originalTime, moveTime) = (moveTime, seconds);
         Owner.LocalPosition = from;
         (moveFrom, moveTo, remainTime, IsMoving) = (from, to, moveTime, true);
         onStart?.Invoke();

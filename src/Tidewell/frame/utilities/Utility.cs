@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Game.Library;
 
@@ -19,10 +20,23 @@ public static class Utility
     public static string SafeSubString(string text, int position, int length) =>
         text.Length < position + length ? text[position..] : text.Substring(position, length);
 
-    /// <summary>The value with its fraction cut, not rounded, to so many digits.</summary>
+    /// <summary>The value with its fraction cut, not rounded, to so many digits, one by one from what the float holds.</summary>
     public static string FloatString(float value, int digits)
     {
-        var cut = Math.Round((decimal)value, digits, MidpointRounding.ToZero);
-        return cut.ToString($"F{digits}", CultureInfo.InvariantCulture) + (digits == 0 ? "." : "");
+        if (!float.IsFinite(value))
+            return value.ToString(CultureInfo.InvariantCulture);
+        // A double holds the float exactly, and each step of its first seven digits too.
+        var rest = Math.Abs((double)value);
+        var whole = Math.Truncate(rest);
+        var text = new StringBuilder(value < 0 ? "-" : "").Append(whole.ToString("F0", CultureInfo.InvariantCulture));
+        text.Append('.');
+        for (rest -= whole; digits > 0; digits--)
+        {
+            rest *= 10;
+            var digit = Math.Truncate(rest);
+            text.Append((int)digit);
+            rest -= digit;
+        }
+        return text.ToString();
     }
 }
