@@ -121,7 +121,7 @@ public sealed class World : IDisposable
             }
             finally
             {
-                Preferences.Save();
+                Preferences.SaveNow();
             }
             Tree.DestroyAll();
         }
