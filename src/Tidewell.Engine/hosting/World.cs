@@ -108,14 +108,21 @@ public sealed class World : IDisposable
     /// <summary>Paints the scene as it stands. Changes nothing in the game.</summary>
     public void Paint(DrawList drawList) => Painter.Paint(drawList);
 
-    /// <summary>Ends the run: saves the preferences and destroys every object.</summary>
+    /// <summary>Ends the run: tells the components, saves the preferences and destroys every object.</summary>
     public void Dispose()
     {
         if (s_current != this)
             return;
         try
         {
-            Preferences.Save();
+            try
+            {
+                Tree.NotifyQuit();
+            }
+            finally
+            {
+                Preferences.SaveNow();
+            }
             Tree.DestroyAll();
         }
         finally

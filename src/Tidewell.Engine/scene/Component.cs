@@ -59,6 +59,9 @@ public abstract class Component
 
     protected virtual void OnApplicationPause(bool paused) { }
 
+    /// <summary>The run is ending: the last moment to put in the preferences what the quit's save is to keep.</summary>
+    protected virtual void OnQuit() { }
+
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }
@@ -96,6 +99,8 @@ public abstract class Component
     }
 
     internal void RunApplicationPause(bool paused) => OnApplicationPause(paused);
+
+    internal void RunQuit() => OnQuit();
 
     /// <summary>Makes the callbacks that bring this component in line with its object's state.</summary>
     internal void Refresh()

@@ -55,6 +55,23 @@ sealed class SceneTree(World world)
         }
     }
 
+    /// <summary>Tells every running component that the run ends; one that fails keeps none of the others from being told.</summary>
+    public void NotifyQuit()
+    {
+        foreach (var component in Roots.SelectMany(root => root.GetAllInChildren<Component>()).ToList())
+        {
+            try
+            {
+                if (component.IsRunning)
+                    component.RunQuit();
+            }
+            catch (Exception failure)
+            {
+                world.Fail(failure);
+            }
+        }
+    }
+
     public void LoadNextFrame(string scene) =>
         m_nextScene = world.Game.Scenes.ContainsKey(scene)
             ? scene

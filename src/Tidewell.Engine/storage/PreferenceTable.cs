@@ -8,6 +8,10 @@ sealed class PreferenceTable(IHost host)
     IReadOnlyList<string>? m_keptCopies;
     bool m_unsaved;
 
+    // Saves asked for while one action is under way, and so written once at its end.
+    int m_openActions;
+    bool m_saveHeld;
+
     public object? this[string key]
     {
         get => m_values.GetValueOrDefault(key);
@@ -35,6 +39,31 @@ sealed class PreferenceTable(IHost host)
 
     public void Save()
     {
+        if (m_openActions > 0)
+            m_saveHeld = true;
+        else
+            SaveNow();
+    }
+
+    /// <summary>Holds back the saves asked for until the returned scope ends, and then writes once.</summary>
+    public OneWrite HoldSaves()
+    {
+        m_openActions++;
+        return new OneWrite(this);
+    }
+
+    internal void EndAction()
+    {
+        if (--m_openActions > 0 || !m_saveHeld)
+            return;
+        m_saveHeld = false;
+        SaveNow();
+    }
+
+    /// <summary>Writes what has changed, whatever action is under way: the quit's save.</summary>
+    public void SaveNow()
+    {
+        m_saveHeld = false;
         if (!m_unsaved)
             return;
         try

@@ -19,7 +19,11 @@ public static class Preferences
 
     public static void DeleteKey(string key) => Table[key] = null;
 
+    /// <summary>Writes the preferences to the store; within <see cref="OneWrite"/>, once at the end of the action.</summary>
     public static void Save() => Table.Save();
+
+    /// <summary>Begins one action of the player's, whose saves all reach the disk in one write when it is disposed.</summary>
+    public static OneWrite OneWrite() => Table.HoldSaves();
 
     /// <summary>Why the last save failed, in words; nothing once a save has reached the disk again.</summary>
     public static string? SaveFailure => Table.SaveFailure;

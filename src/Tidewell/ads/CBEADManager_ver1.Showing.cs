@@ -76,8 +76,7 @@ public sealed partial class CBEADManager_ver1
         yield return Yielders.WaitForSeconds(kRewardDelaySeconds);
         if (m_rewardActionOnSuccess == null)
             yield break;
-        OnSaveAdsCount();
-        RunPendingReward();
+        PayReward();
     }
 
     public void ShowBottomBanner()
@@ -130,6 +129,13 @@ public sealed partial class CBEADManager_ver1
     void OnRewardInterstitialEarned()
     {
         Log.Error("The rewarded interstitial has paid.");
+        PayReward();
+    }
+
+    // The advertisement's count and what it pays reach the disk together.
+    void PayReward()
+    {
+        using var write = Preferences.OneWrite();
         OnSaveAdsCount();
         RunPendingReward();
     }

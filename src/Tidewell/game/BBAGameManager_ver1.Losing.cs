@@ -58,6 +58,8 @@ public sealed partial class BBAGameManager_ver1
 
     void Fail(Tile? timedOutBomb, bool cry)
     {
+        // The attempt's counts and the heart it costs reach the disk together.
+        using var write = Preferences.OneWrite();
         OnSendGameOverEvent(retry: false, null);
         if (timedOutBomb != null)
             Cue.Show(EffectType.TimebombExplosion, timedOutBomb.Position);

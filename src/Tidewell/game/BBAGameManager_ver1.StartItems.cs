@@ -25,6 +25,8 @@ public sealed partial class BBAGameManager_ver1
 
         var candidates = m_tileBoard.GetTransformableTilesAtStartup();
         List<Tile> placed = [];
+        // The items placed leave the stock in one write.
+        using var write = Preferences.OneWrite();
         foreach (var item in items.Take(candidates.Count))
         {
             var tile = Rand.Take(candidates);

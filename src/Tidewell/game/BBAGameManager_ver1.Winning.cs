@@ -89,8 +89,12 @@ public sealed partial class BBAGameManager_ver1
 
         OnUpdateStarScore();
         SetCurrentScoreToMinimumStarRate();
-        var isFirstClear = RecordClear();
-        OnSendGameClearEvent(() => ShowClearResult(isFirstClear));
+        // The clear, its counts and its gold reach the disk together, or a kill between could keep the one alone.
+        using (Preferences.OneWrite())
+        {
+            var isFirstClear = RecordClear();
+            OnSendGameClearEvent(() => ShowClearResult(isFirstClear));
+        }
     }
 
     IEnumerator FireInCascade(Tile special)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tidewell.Workbench;
 
 namespace Tidewell.Desktop.Tests;
@@ -6,6 +7,7 @@ namespace Tidewell.Desktop.Tests;
 public sealed class QuitTests : IDisposable
 {
     const int kQuits = 16;
+    const int kHeartRefillSeconds = AQKUserManager_ver1.kHeartRefillSeconds;
 
     /// <summary>
     /// The game's bound, and a second for this test's own busy threads and the other tests beside it, which starve
@@ -13,9 +15,19 @@ public sealed class QuitTests : IDisposable
     /// </summary>
     static readonly TimeSpan kLongestSeenQuit = StartQuit.LongestQuit + TimeSpan.FromSeconds(1);
 
-    readonly VirtualDisplay m_display = VirtualDisplay.Start();
+    static readonly TimeSpan kLongestStart = TimeSpan.FromSeconds(30);
 
-    public void Dispose() => m_display.Dispose();
+    /// <summary>How long the game plays between its window opening and the quit.</summary>
+    static readonly TimeSpan kPlay = TimeSpan.FromSeconds(6);
+
+    readonly VirtualDisplay m_display = VirtualDisplay.Start();
+    readonly TempFolder m_data = new();
+
+    public void Dispose()
+    {
+        m_display.Dispose();
+        m_data.Dispose();
+    }
 
     [WindowFact]
     public void A_quit_at_any_moment_of_a_start_on_a_loaded_machine_ends_in_time_and_the_next_start_goes_on_its_save()
@@ -33,5 +45,67 @@ public sealed class QuitTests : IDisposable
         // Some quits came late enough in the start for the game to have counted the start, and saved it.
         Assert.InRange(outcome.Saved, 1, kQuits);
         Assert.True(outcome.ExitCodes.GetValueOrDefault(0) > 0, "No quit came after the window was up.");
+    }
+
+    // A heart due a few seconds into play, and unlimited time that runs down in play.
+    [WindowTheory]
+    [InlineData(1, 3, 0)]
+    [InlineData(5, 0, 600)]
+    public void What_the_heart_clocks_gave_in_play_is_in_the_save_after_the_system_asks_the_game_to_quit(
+        int hearts,
+        int secondsToHeart,
+        int unlimitedSeconds
+    )
+    {
+        var started = DateTime.Now;
+        var heartDue = started.AddSeconds(secondsToHeart);
+        var moment =
+            hearts < TWGameDataManager._Max_Client_Life_Count
+                ? heartDue.AddSeconds(-kHeartRefillSeconds).Ticks
+                : started.Ticks;
+        var save = new PreferenceFile(m_data["preferences.json"], _ => { });
+        save.Save(
+            new Dictionary<string, object>
+            {
+                [AQKUserManager_ver1.m_kUserKeyStr] = Convert.ToBase64String(
+                    BinaryUtil<UserProperty>.Serialize(
+                        new UserProperty
+                        {
+                            Gold = 200,
+                            LastPlayedChapter = 1,
+                            LifeInfo = new(hearts, moment),
+                            UnlimitedLife = unlimitedSeconds,
+                        }
+                    )
+                ),
+            }
+        );
+
+        using var window = GameWindow.Open(
+            m_display,
+            DesktopProgram.StartInfo(m_data.Path, m_display.Name),
+            kLongestStart
+        );
+        Thread.Sleep(kPlay);
+        var asked = DateTime.Now;
+        Assert.True(asked > heartDue, "The window took so long to open that the heart came before it.");
+        Assert.Equal(0, window.Close());
+
+        var saved = BinaryUtil<UserProperty>.Deserialize(
+            Convert.FromBase64String((string)save.Load()[AQKUserManager_ver1.m_kUserKeyStr])
+        )!;
+        if (unlimitedSeconds == 0)
+        {
+            // The heart came back, and the wait for the next one began then.
+            Assert.Equal(hearts + 1, saved.LifeInfo!.Value);
+            Assert.InRange(new DateTime(saved.LifeInfo.LastRefreshTime), heartDue, asked);
+        }
+        else
+        {
+            // The unlimited time ran only while the game ran, and every second of it that ran is gone.
+            var ran = (asked - started).TotalSeconds;
+            Assert.InRange(saved.UnlimitedLife, unlimitedSeconds - (long)Math.Ceiling(ran), unlimitedSeconds - 1);
+            Assert.Equal((hearts, moment), (saved.LifeInfo!.Value, saved.LifeInfo.LastRefreshTime));
+        }
     }
 }

@@ -32,6 +32,47 @@ public class HeartTests
     }
 
     [Fact]
+    public void A_heart_that_comes_back_in_play_is_saved_at_once_with_its_clock_and_lasts_through_a_crash()
+    {
+        var start = new DateTimeOffset(2026, 6, 15, 12, 0, 0, TimeSpan.Zero);
+        using var game = Managers.StartWith(
+            new()
+            {
+                [AQKUserManager_ver1.m_kUserKeyStr] = Managers.Stored(
+                    new UserProperty { LifeInfo = new(1, start.DateTime.AddSeconds(-1790).Ticks) }
+                ),
+            }
+        );
+        game.Run(9.5f);
+        Assert.Equal(1, Player.life);
+        game.Run(1);
+        Assert.Equal(2, Player.life);
+        var cameBack = Player.lastRefreshTime;
+        Assert.InRange(cameBack, start.AddSeconds(10).Ticks, start.AddSeconds(10.5).Ticks);
+
+        // Twenty minutes after a crash, ten are left of the wait that began when the heart came back.
+        using var later = game.Restart(TimeSpan.FromMinutes(20));
+        later.Run(0.5f);
+        Assert.Equal((2, cameBack), (Player.life, Player.lastRefreshTime));
+        Assert.Equal("00:09:59", AQKUserManager_ver1.Instance.GetCurCoolTime());
+    }
+
+    [Fact]
+    public void The_unlimited_time_left_and_the_heart_clock_are_kept_by_the_quit_s_save()
+    {
+        var store = new MemoryPreferenceStore();
+        using (var game = Managers.Start(host => host.Preferences = store))
+        {
+            Player.OnSendReward(new() { UnlimitedLife = 600 });
+            game.Run(100.5f);
+            Assert.Equal(500, Player.unlimitedLife);
+        }
+
+        using var again = Managers.Start(host => host.Preferences = store);
+        Assert.Equal(500, Player.unlimitedLife);
+    }
+
+    [Fact]
     public void Unlimited_time_falls_one_second_a_second_and_no_heart_is_spent_meanwhile()
     {
         using var game = Managers.Start();

@@ -53,17 +53,6 @@ static class Play
         }
     }
 
-    public static void EnterStage(this GameSession game)
-    {
-        game.Click("StartButton");
-        game.Click("PlayButton");
-        game.WaitUntil(
-            () => GameSession.Controller is { m_gameState: GameState.Playing, m_inputable: true },
-            "the stage"
-        );
-        game.Host.Run(1);
-    }
-
     /// <summary>Waits until a tap on the board would be taken: the dimmed backdrop of popups fades out after the gate opens.</summary>
     public static void WaitForTheBoard(this GameSession game) =>
         game.WaitUntil(

@@ -19,4 +19,15 @@ public class SaveKillTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_clear_a_purchase_and_a_claim_killed_at_their_write_load_as_before_or_as_after_never_between()
+    {
+        // As each action begins, and before, during and after its one write.
+        var outcome = ActionKill.Run(kills: 12, seed: 3);
+
+        Assert.Empty(outcome.Failures);
+        Assert.Equal(0, outcome.Hung);
+        Assert.Equal(ActionKill.Actions.Select(action => (action, 1)), outcome.Writes.Select(w => (w.Key, w.Value)));
+    }
 }

@@ -37,6 +37,15 @@ public sealed class GameSession(HeadlessHost host) : IDisposable
         }
     }
 
+    /// <summary>From the home screen into the offered stage, ready for the first tap.</summary>
+    public void EnterStage()
+    {
+        Click("StartButton");
+        Click("PlayButton");
+        WaitUntil(() => Controller is { m_gameState: GameState.Playing, m_inputable: true }, "the stage");
+        host.Run(1);
+    }
+
     public static bool IsOpen(TW_GAME_UIType type) => WUPUIManager_ver1.Instance.GetUI(type)?.IsActive() == true;
 
     public void WaitUntil(Func<bool> condition, string what, float limitSeconds = 60)

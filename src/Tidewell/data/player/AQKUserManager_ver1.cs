@@ -12,12 +12,18 @@ public sealed class AQKUserManager_ver1 : TMonoSingleton<AQKUserManager_ver1>
     string cool_time = "";
     long m_coolSeconds = -1;
 
+    /// <summary>The player-data manager holds a whole record, loaded or new, and may store it.</summary>
+    bool m_loaded;
+
     static TWGameDataManager Player => TWGameDataManager.Instance;
 
     public override void Initialize() => OnLoadUserProperty();
 
-    public void OnLoadUserProperty() =>
+    public void OnLoadUserProperty()
+    {
         Player.InitUserProperties(PlayerPrefsSerializer.LoadAndMigrate<UserProperty>(m_kUserKeyStr));
+        m_loaded = true;
+    }
 
     public void SaveClientData() => OnSaveUserProperty(Player.ToUserProperty());
 
@@ -25,6 +31,13 @@ public sealed class AQKUserManager_ver1 : TMonoSingleton<AQKUserManager_ver1>
     {
         PlayerPrefsSerializer.SetData(m_kUserKeyStr, record, isProtected: false);
         Preferences.Save();
+    }
+
+    // The clocks change the record without a save each second; the quit's save keeps them as the player last saw them.
+    protected override void OnQuit()
+    {
+        if (m_loaded)
+            PlayerPrefsSerializer.SetData(m_kUserKeyStr, Player.ToUserProperty(), isProtected: false);
     }
 
     /// <summary>The time to the next heart, as the screens show it.</summary>
@@ -57,9 +70,13 @@ public sealed class AQKUserManager_ver1 : TMonoSingleton<AQKUserManager_ver1>
         var elapsed = TimeSpan.FromTicks(now - Player.lastRefreshTime).TotalSeconds;
         if (elapsed >= kHeartRefillSeconds)
         {
-            Player.life = Math.Min(Player.life + (int)(elapsed / kHeartRefillSeconds), kMaxHearts);
+            var hearts = Player.life;
+            Player.life = Math.Min(hearts + (int)(elapsed / kHeartRefillSeconds), kMaxHearts);
             Player.lastRefreshTime = now;
             elapsed = 0;
+            // Kept at once: a start that found the old count would give the heart again and wait from the start.
+            if (Player.life != hearts)
+                SaveClientData();
         }
 
         var seconds = (long)(kHeartRefillSeconds - elapsed);

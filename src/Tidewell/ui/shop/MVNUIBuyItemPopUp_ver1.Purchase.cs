@@ -12,7 +12,11 @@ public sealed partial class MVNUIBuyItemPopUp_ver1
         if (!Stock.TryGetValue(stockId, out var row))
             return;
         if (Player.CheckBuyAbleCurrency(row.priceType, row.priceValue))
+        {
+            // What is bought and its price reach the disk together.
+            using var write = Preferences.OneWrite();
             TryStoreStockBuy(stockId, () => FinishPurchase(row), EUCUIMessagePopUp_ver1.ShowNotice);
+        }
         else if (UI.IsShown(TW_GAME_UIType.kShopPopup))
             EUCUIMessagePopUp_ver1.ShowNotice(Say("shop.short.title"), Say("shop.short"));
         else

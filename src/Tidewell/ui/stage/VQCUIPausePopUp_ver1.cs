@@ -56,6 +56,8 @@ public sealed class VQCUIPausePopUp_ver1 : UEBUIPopupBase_ver1
 
     static void Abandon(bool retry, Action afterwards)
     {
+        // The heart and the attempt's counts reach the disk together.
+        using var write = Preferences.OneWrite();
         Player.UseUserItem(IngameItemType.Life);
         Controller.GameQuit(
             retry,

@@ -95,7 +95,13 @@ public sealed class LQEUIDailyReward_ver1 : UEBUIPopupBase_ver1
             return;
         }
         onSetRewardInfo(prize);
-        TOGUserAchievementManager_ver1.Instance.UpdateRouletteCount();
+        // The spin, its count and its prize reach the disk together as the wheel starts to turn, so that a quit or a
+        // kill while it turns keeps the spin with what it won.
+        using (Preferences.OneWrite())
+        {
+            TOGUserAchievementManager_ver1.Instance.UpdateRouletteCount();
+            Player.GiveDailyReward(prize);
+        }
     }
 
     public void onSetRewardInfo(DailyRewardData prize)
@@ -112,7 +118,7 @@ public sealed class LQEUIDailyReward_ver1 : UEBUIPopupBase_ver1
             _ => (null, ""),
         };
         var cell = FindMatchedItem(type, prize.rewardID, prize.amount);
-        StartRoutine(rouletteAnimation(cell, sprite, WXGUIRewardItemPopup_ver1.Received(name, prize.amount), prize));
+        StartRoutine(rouletteAnimation(cell, sprite, WXGUIRewardItemPopup_ver1.Received(name, prize.amount)));
     }
 
     public int FindMatchedItem(RewardType type, int typeId, int amount) =>
@@ -138,7 +144,7 @@ public sealed class LQEUIDailyReward_ver1 : UEBUIPopupBase_ver1
         (UI.GetUI(TW_GAME_UIType.kMain) as LHTUIMain_ver1)?.UpdateAlarmStatus();
     }
 
-    IEnumerator rouletteAnimation(int resultValue, Sprite? rewardSprite, string rewardText, DailyRewardData rewardData)
+    IEnumerator rouletteAnimation(int resultValue, Sprite? rewardSprite, string rewardText)
     {
         yield return null;
         Sound.PlayFX(SoundType.TW_GAMEWheelSpin);
@@ -147,7 +153,6 @@ public sealed class LQEUIDailyReward_ver1 : UEBUIPopupBase_ver1
 
         UI.OpenRewardItemPopup(rewardSprite, rewardText);
         Sound.PlayFX(SoundType.TW_GAMEGainItem);
-        Player.GiveDailyReward(rewardData);
         OnClickOk();
     }
 }

@@ -1,0 +1,129 @@
+using Tidewell.Workbench;
+using static Tidewell.TW_GAME_UIType;
+
+namespace Tidewell.Tests;
+
+/// <summary>Whatever one action of the player's changes reaches the disk in one write, and is all there after a crash.</summary>
+public sealed class OneWriteTests
+{
+    const string kWin = "goals: pink 4\ntiles:\nP P G\nP P B\nY G B";
+    const int kHammerStock = 101;
+    const int kHammerPrice = 80;
+    const int kFirstChapterGold = 25;
+    const int kStarRoll = 99;
+
+    static TWGameDataManager Player => TWGameDataManager.Instance;
+    static TOGUserAchievementManager_ver1 Achievements => TOGUserAchievementManager_ver1.Instance;
+    static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
+
+    /// <summary>The store the game saves to, counting its writes; one that fails refuses as a full disk does.</summary>
+    sealed class CountingStore : IPreferenceStore
+    {
+        public MemoryPreferenceStore Kept { get; } = new();
+        public int Writes { get; private set; }
+        public bool Fails { get; set; }
+
+        public Dictionary<string, object> Load() => Kept.Load();
+
+        public void Save(IReadOnlyDictionary<string, object> values)
+        {
+            Writes++;
+            if (Fails)
+                throw new PreferenceSaveException(SaveFailureCause.DiskFull, "the disk is full", new IOException());
+            Kept.Save(values);
+        }
+    }
+
+    [Theory]
+    [InlineData("a first clear")]
+    [InlineData("a purchase")]
+    [InlineData("a claim")]
+    [InlineData("a spin of the wheel")]
+    public void One_action_is_one_write_that_keeps_all_it_changed(string action)
+    {
+        var store = new CountingStore();
+        using var game = Play.Home(
+            kWin,
+            host =>
+            {
+                host.Preferences = store;
+                // The wheel's draw lands on a start item, which no other action changes.
+                if (action == "a spin of the wheel")
+                    host.Random = new ScriptedRandom(_ => kStarRoll);
+            }
+        );
+        if (action == "a first clear")
+            game.EnterStage();
+        var (gold, hammers, stars, spins) = (
+            Player.Gold,
+            Player.GetItemCount(IngameItemType.hammer),
+            Player.GetItemCount(IngameItemType.star),
+            Achievements.UseRoulette
+        );
+        var writes = store.Writes;
+
+        switch (action)
+        {
+            case "a first clear":
+                game.Tap(0, 0);
+                game.WaitUntil(() => UI.IsShown(kPopUpResult), "the result");
+                break;
+            case "a purchase":
+                ((MVNUIBuyItemPopUp_ver1)UI.GetUI(kBuyItemPopUp)!).BuyStock(kHammerStock);
+                break;
+            case "a claim":
+                Achievements.ClearAchievement(Achievements.UserAchievementList[0].AchievementData.ID);
+                break;
+            case "a spin of the wheel":
+                var wheel = (LQEUIDailyReward_ver1)UI.Open(kDailyReward)!;
+                game.Host.Run(1);
+                wheel.m_ButtonStart.Click();
+                break;
+        }
+        game.Host.Run(5);
+        Assert.Equal(writes + 1, store.Writes);
+
+        using var later = game.Host.Restart();
+        var claim = Achievements.UserAchievementList[0].AchievementData;
+        Assert.Equal(
+            action switch
+            {
+                "a first clear" => (gold + kFirstChapterGold, hammers, stars, spins, 1),
+                "a purchase" => (gold - kHammerPrice, hammers + 1, stars, spins, 0),
+                "a claim" => (gold + claim.reward.RewardAmount, hammers, stars, spins, 0),
+                _ => (gold, hammers, stars + 1, spins + 1, 0),
+            },
+            (
+                Player.Gold,
+                Player.GetItemCount(IngameItemType.hammer),
+                Player.GetItemCount(IngameItemType.star),
+                Achievements.UseRoulette,
+                Achievements.ClearLevelTimes
+            )
+        );
+        Assert.Equal(action == "a claim", Achievements.IsAlreadyCleared(claim.ID));
+        Assert.Equal(action == "a spin of the wheel", !Player.IsDailyRewardFree());
+    }
+
+    [Fact]
+    public void An_action_whose_write_fails_is_told_as_unsaved_and_reaches_the_disk_with_the_quit_s_save()
+    {
+        var store = new CountingStore();
+        var game = Play.Home(kWin, host => host.Preferences = store);
+        var gold = Player.Gold;
+        store.Fails = true;
+        var writes = store.Writes;
+
+        ((MVNUIBuyItemPopUp_ver1)UI.GetUI(kBuyItemPopUp)!).BuyStock(kHammerStock);
+        game.Host.Run(2);
+        Assert.Equal((writes + 1, "the disk is full"), (store.Writes, Preferences.SaveFailure));
+        // Told once the purchase's own notice is answered.
+        SaveNotices.Answer(game);
+        Assert.Contains("could not be saved", SaveNotices.Notice());
+
+        store.Fails = false;
+        game.Dispose();
+        using var later = Managers.Start(host => host.Preferences = store);
+        Assert.Equal((gold - kHammerPrice, 4), (Player.Gold, Player.GetItemCount(IngameItemType.hammer)));
+    }
+}
