@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tidewell.Workbench;
 using static Tidewell.TW_GAME_UIType;
 
@@ -126,4 +127,36 @@ public sealed class OneWriteTests
         using var later = Managers.Start(host => host.Preferences = store);
         Assert.Equal((gold - kHammerPrice, 4), (Player.Gold, Player.GetItemCount(IngameItemType.hammer)));
     }
+
+    [Fact]
+    public void The_wheel_s_prize_is_saved_as_the_wheel_starts_to_turn_and_shown_on_the_gold_bar_when_it_stops()
+    {
+        var store = new CountingStore();
+        // The first prize of the wheel's table, its gold.
+        using var game = Play.Home(
+            kWin,
+            host =>
+            {
+                host.Preferences = store;
+                host.Random = new ScriptedRandom(_ => 0);
+            }
+        );
+        var prize = JSYLogicDataManager_ver1.Instance.DailyRewardDataStorage.GetRewardList()[0];
+        Assert.Equal((int)RewardType.kGold, prize.rewardType);
+        var gold = Player.Gold;
+        var shown = ((QLCUICurrency_ver1)UI.GetUI(kCurrency)!).m_textGold;
+        var wheel = (LQEUIDailyReward_ver1)UI.Open(kDailyReward)!;
+        game.Host.Run(1);
+
+        var writes = store.Writes;
+        wheel.m_ButtonStart.Click();
+        game.Host.Run(1);
+        Assert.Equal((writes + 1, gold + prize.amount), (store.Writes, Player.Gold));
+        Assert.Equal(Shown(gold), shown.Text);
+
+        game.WaitUntil(() => Scene.Find("UIRewardItemPopup") is { IsActiveInScene: true }, "the prize");
+        Assert.Equal(Shown(gold + prize.amount), shown.Text);
+    }
+
+    static string Shown(int gold) => gold.ToString("N0", CultureInfo.InvariantCulture);
 }

@@ -97,7 +97,11 @@ public sealed partial class TWGameDataManager
     public bool IsDailyRewardFree() =>
         LastDailyRewardClaimTime <= TimeUtility.CalculateLastHourResetTime(Time.LocalNow, DailyRefreshHour);
 
-    public bool GiveDailyReward(DailyRewardData? prize)
+    /// <summary>
+    /// Pays and saves a prize of the wheel. Without <paramref name="showNow"/> the gold bar and the booster counts keep
+    /// what they show until <see cref="ShowWallet"/>, so that a wheel still turning does not give its prize away.
+    /// </summary>
+    public bool GiveDailyReward(DailyRewardData? prize, bool showNow = true)
     {
         if (prize is null)
             return false;
@@ -105,10 +109,17 @@ public sealed partial class TWGameDataManager
             Gold = Saturating.Add(Gold, prize.amount);
         else
             AddItem(prize.rewardID, prize.amount);
-        RefreshGoldBar();
-        RefreshBoosterCounts();
+        if (showNow)
+            ShowWallet();
         Save();
         return true;
+    }
+
+    /// <summary>Brings the gold bar and the booster counts up to what the player owns.</summary>
+    public void ShowWallet()
+    {
+        RefreshGoldBar();
+        RefreshBoosterCounts();
     }
 
     /// <summary>What a table's reward comes to, packages unpacked; null for a negative amount or an unknown package.</summary>

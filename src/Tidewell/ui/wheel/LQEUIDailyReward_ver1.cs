@@ -96,11 +96,11 @@ public sealed class LQEUIDailyReward_ver1 : UEBUIPopupBase_ver1
         }
         onSetRewardInfo(prize);
         // The spin, its count and its prize reach the disk together as the wheel starts to turn, so that a quit or a
-        // kill while it turns keeps the spin with what it won.
+        // kill while it turns keeps the spin with what it won; the gold bar shows the prize when the wheel stops.
         using (Preferences.OneWrite())
         {
             TOGUserAchievementManager_ver1.Instance.UpdateRouletteCount();
-            Player.GiveDailyReward(prize);
+            Player.GiveDailyReward(prize, showNow: false);
         }
     }
 
@@ -152,6 +152,7 @@ public sealed class LQEUIDailyReward_ver1 : UEBUIPopupBase_ver1
         yield return Yielders.WaitForSeconds(kSecondsToPrize);
 
         UI.OpenRewardItemPopup(rewardSprite, rewardText);
+        Player.ShowWallet();
         Sound.PlayFX(SoundType.TW_GAMEGainItem);
         OnClickOk();
     }
