@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tidewell.Ads;
 using Tidewell.Workbench;
 using static Tidewell.TW_GAME_UIType;
 
@@ -12,10 +13,13 @@ public sealed class OneWriteTests
     const int kHammerPrice = 80;
     const int kFirstChapterGold = 25;
     const int kStarRoll = 99;
+    const int kStartItemsUnlock = 8;
+    const int kVideoGold = 50;
 
     static TWGameDataManager Player => TWGameDataManager.Instance;
     static TOGUserAchievementManager_ver1 Achievements => TOGUserAchievementManager_ver1.Instance;
     static WUPUIManager_ver1 UI => WUPUIManager_ver1.Instance;
+    static BBAGameManager_ver1 Controller => BBAGameManager_ver1.Instance;
 
     /// <summary>The store the game saves to, counting its writes; one that fails refuses as a full disk does.</summary>
     sealed class CountingStore : IPreferenceStore
@@ -35,11 +39,44 @@ public sealed class OneWriteTests
         }
     }
 
+    /// <summary>What the actions change, as the game holds it.</summary>
+    sealed record Kept(
+        int Gold,
+        int Hearts,
+        int Hammers,
+        int Missiles,
+        int Bombs,
+        int Stars,
+        int Spins,
+        int Clears,
+        int Broken,
+        int Ads
+    )
+    {
+        public static Kept Now() =>
+            new(
+                Player.Gold,
+                Player.life,
+                Player.GetItemCount(IngameItemType.hammer),
+                Player.GetItemCount(IngameItemType.missile),
+                Player.GetItemCount(IngameItemType.bomb),
+                Player.GetItemCount(IngameItemType.star),
+                Achievements.UseRoulette,
+                Achievements.ClearLevelTimes,
+                Achievements.BrokenBlocks,
+                CBEADManager_ver1._totalAdsCount
+            );
+    }
+
     [Theory]
     [InlineData("a first clear")]
     [InlineData("a purchase")]
     [InlineData("a claim")]
     [InlineData("a spin of the wheel")]
+    [InlineData("a lost attempt")]
+    [InlineData("a quit from the pause")]
+    [InlineData("placing start items")]
+    [InlineData("a shop video")]
     public void One_action_is_one_write_that_keeps_all_it_changed(string action)
     {
         var store = new CountingStore();
@@ -51,16 +88,44 @@ public sealed class OneWriteTests
                 // The wheel's draw lands on a start item, which no other action changes.
                 if (action == "a spin of the wheel")
                     host.Random = new ScriptedRandom(_ => kStarRoll);
+                if (action == "a shop video")
+                    AdNetworks.Set(host, mediation: true, direct: true);
             }
         );
-        if (action == "a first clear")
-            game.EnterStage();
-        var (gold, hammers, stars, spins) = (
-            Player.Gold,
-            Player.GetItemCount(IngameItemType.hammer),
-            Player.GetItemCount(IngameItemType.star),
-            Achievements.UseRoulette
-        );
+        switch (action)
+        {
+            case "a first clear":
+                game.EnterStage();
+                break;
+            case "a lost attempt":
+            case "a quit from the pause":
+                game.EnterStage();
+                // The two blues, on the last move for the loss: the attempt's count of broken blocks.
+                if (action == "a lost attempt")
+                    Controller.m_clearConditionChecker.RemainMoves = 1;
+                game.Tap(1, 2);
+                game.WaitUntil(
+                    () => action == "a lost attempt" ? UI.IsShown(kAddMove) : StageFlow.AwaitsTap,
+                    "the turn to end"
+                );
+                game.Host.Run(1);
+                break;
+            case "placing start items":
+                Player.MaxPlayAbleStage = kStartItemsUnlock;
+                UI.Open(kStagePopup);
+                game.Host.Run(1);
+                game.Click("UIStagePopUp/BoostItem/BoostItem0");
+                game.Click("UIStagePopUp/BoostItem/BoostItem2");
+                game.Click("UIStagePopUp/PlayButton");
+                game.WaitUntil(() => UI.IsShown(kStartGoalPopUp), "the stage's goals");
+                break;
+            case "a shop video":
+                game.WaitUntil(() => StageFlow.CanWatchAdvertisement, "an advertisement");
+                UI.Open(kShopPopup);
+                game.Host.Run(1);
+                break;
+        }
+        var before = Kept.Now();
         var writes = store.Writes;
 
         switch (action)
@@ -80,6 +145,24 @@ public sealed class OneWriteTests
                 game.Host.Run(1);
                 wheel.m_ButtonStart.Click();
                 break;
+            case "a lost attempt":
+                game.Click("UIAddMovePopUp/BtCancel/CloseButton");
+                break;
+            case "a quit from the pause":
+                game.Click("PauseButton");
+                game.Click("UIPausePopUp/Quit");
+                break;
+            case "placing start items":
+                game.WaitUntil(() => StageFlow.AwaitsTap, "the first tap");
+                break;
+            case "a shop video":
+                Scene
+                    .Find($"Package{CTIUIShopPackageStock_ver1.kStarterProduct}")!
+                    .Require<CTIUIShopPackageStock_ver1>()
+                    .BuyPackage();
+                game.Host.Run(1 + AdScreen.kRewardSeconds + 1);
+                AdScreen.Current.Close();
+                break;
         }
         game.Host.Run(5);
         Assert.Equal(writes + 1, store.Writes);
@@ -89,18 +172,24 @@ public sealed class OneWriteTests
         Assert.Equal(
             action switch
             {
-                "a first clear" => (gold + kFirstChapterGold, hammers, stars, spins, 1),
-                "a purchase" => (gold - kHammerPrice, hammers + 1, stars, spins, 0),
-                "a claim" => (gold + claim.reward.RewardAmount, hammers, stars, spins, 0),
-                _ => (gold, hammers, stars + 1, spins + 1, 0),
+                "a first clear" => before with
+                {
+                    Gold = before.Gold + kFirstChapterGold,
+                    Clears = before.Clears + 1,
+                    Broken = before.Broken + 4,
+                },
+                "a purchase" => before with { Gold = before.Gold - kHammerPrice, Hammers = before.Hammers + 1 },
+                "a claim" => before with { Gold = before.Gold + claim.reward.RewardAmount },
+                "a spin of the wheel" => before with { Stars = before.Stars + 1, Spins = before.Spins + 1 },
+                "a lost attempt" or "a quit from the pause" => before with
+                {
+                    Hearts = before.Hearts - 1,
+                    Broken = before.Broken + 2,
+                },
+                "placing start items" => before with { Missiles = before.Missiles - 1, Stars = before.Stars - 1 },
+                _ => before with { Gold = before.Gold + kVideoGold, Ads = before.Ads + 1 },
             },
-            (
-                Player.Gold,
-                Player.GetItemCount(IngameItemType.hammer),
-                Player.GetItemCount(IngameItemType.star),
-                Achievements.UseRoulette,
-                Achievements.ClearLevelTimes
-            )
+            Kept.Now()
         );
         Assert.Equal(action == "a claim", Achievements.IsAlreadyCleared(claim.ID));
         Assert.Equal(action == "a spin of the wheel", !Player.IsDailyRewardFree());
