@@ -10,8 +10,13 @@ sealed class MainWindow : Xna.Game
 
     /// <summary>The share of the display's height that leaves room for a title bar.</summary>
     const float kShareOfDisplay = 0.9f;
-    const int kLeastWidth = 240;
-    const int kLeastHeight = 426;
+
+    /// <summary>
+    /// The least size the window may be given or opens at: half the reference screen, below which the smallest words
+    /// of the popups, the lessons and the display beside a wide board no longer read, in Chinese first.
+    /// </summary>
+    const int kLeastWidth = 375;
+    const int kLeastHeight = 667;
     const int kIconPixels = 128;
 
     readonly GameDefinition m_game;

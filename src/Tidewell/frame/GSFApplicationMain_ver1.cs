@@ -10,6 +10,8 @@ public sealed class GSFApplicationMain_ver1 : Component
     {
         // There is one pointer only, so nothing needs to switch multi-touch off.
         Tweens.Reserve(kTweenCapacity);
+        // Before any manager saves over what the load found wrong.
+        SaveRecovery.Begin();
         // The order matters: each manager initialises as it is made, and uses those above it.
         CBEADManager_ver1.Create();
         KKQLocalizationManager_ver1.Create();

@@ -5,6 +5,7 @@ public static class GameScene
 {
     public const string Name = "GameScene";
     const int kTutorialLayers = 1 << UMFTutorialMananger_ver1.KtutorialLayerNumber;
+    const int kNoticeLayers = 1 << WUPUIManager_ver1.kNoticeLayer;
 
     public static IEnumerable<SceneObject> Build() =>
         [
@@ -13,7 +14,7 @@ public static class GameScene
                 {
                     OrthographicSize = OORScreenManager_ver1.kOrthographicSize,
                     Background = BootScene.Sea,
-                    LayerMask = ~kTutorialLayers,
+                    LayerMask = ~(kTutorialLayers | kNoticeLayers),
                 }
             ),
             // Draws what a tutorial lifts above its darkness.
@@ -23,6 +24,15 @@ public static class GameScene
                     OrthographicSize = OORScreenManager_ver1.kOrthographicSize,
                     Order = 1,
                     LayerMask = kTutorialLayers,
+                }
+            ),
+            // Draws the dialog above all that.
+            new SceneObject("NoticeCamera").With(
+                new Camera
+                {
+                    OrthographicSize = OORScreenManager_ver1.kOrthographicSize,
+                    Order = 2,
+                    LayerMask = kNoticeLayers,
                 }
             ),
             SeaBackdrop.Build(),

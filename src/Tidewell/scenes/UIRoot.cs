@@ -9,7 +9,8 @@ public static class UIRoot
                 Layer("Canvas", SortingLayers.Interface, 0, Screens()),
                 Layer("CanvasPopUp", SortingLayers.Popups, 10, Popups()),
                 Layer("CanvasOverUI", SortingLayers.Popups, 20, Overlays()),
-                Layer("TopmostCanvas", SortingLayers.Popups, 30, Topmost())
+                Layer("TopmostCanvas", SortingLayers.Popups, 30, Topmost()),
+                Notices()
             )
             .With(new HLFEventSystemTouchSensitivity_ver1());
 
@@ -31,7 +32,6 @@ public static class UIRoot
             ContinuePopup.Build(),
             PausePopup.Build(),
             // One line a popup; the scene table names each by its path.
-            MessagePopup.Build(),
             BuyItemPopup.Build(),
             NoHeartsPopup.Build(),
             ShopPopup.Build(),
@@ -55,6 +55,17 @@ public static class UIRoot
             // Screens change behind this cover.
             Kit.Cover("UILoadingBack", Palette.Navy).Inactive(),
         ];
+
+    /// <summary>
+    /// The dialog, above every other popup, overlay, cover and toast, and drawn by a camera of its own after the one
+    /// that draws what a lesson lifts: a word about the save must be read and answered whatever else is up.
+    /// </summary>
+    static SceneObject Notices()
+    {
+        var notices = Layer("CanvasNotice", SortingLayers.Popups, 40, [MessagePopup.Build()]);
+        MYKNQUtillity_ver1.SetLayerRecursively(notices, WUPUIManager_ver1.kNoticeLayer);
+        return notices;
+    }
 
     static SceneObject Layer(string name, string sortingLayer, int order, SceneObject[] content) =>
         Kit.Group(name, content).With(new Canvas { SortingLayer = sortingLayer, SortingOrder = order });

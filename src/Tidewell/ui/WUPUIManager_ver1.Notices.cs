@@ -5,6 +5,9 @@ public sealed partial class WUPUIManager_ver1
 {
     const int kCertain = 100;
 
+    /// <summary>The render layer of the dialog, which a camera of its own draws last of all.</summary>
+    public const int kNoticeLayer = 10;
+
     WXGUIRewardItemPopup_ver1? m_rewardItemPopup;
     XOVUIToastMessage_ver1? m_toastMessage;
     int m_ratingPopupPercent;

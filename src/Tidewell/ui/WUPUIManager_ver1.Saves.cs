@@ -7,13 +7,14 @@ public sealed partial class WUPUIManager_ver1
     /// <summary>The failure the player has been told of, until a save reaches the disk again.</summary>
     string? m_toldSaveFailure;
 
-    /// <summary>Whether a notice can be read and answered now: the scene is up and nothing else holds the dialog.</summary>
+    /// <summary>
+    /// Whether a notice can be read and answered now: the scene is up and nothing else holds the dialog, which stands
+    /// above a lesson, a cover or anything else that may be up.
+    /// </summary>
     bool CanTell =>
         SJBSceneManager_ver1.Instance is { IsSceneLoadedCompletly: true }
         && GetUI(TW_GAME_UIType.kMessagePopUp) is { } dialog
-        && !dialog.IsActive()
-        && !IsTutorialShowing
-        && m_LoadingBack is not { IsActive: true };
+        && !dialog.IsActive();
 
     static readonly Dictionary<SaveFailureCause, string> kCauseNames = new()
     {

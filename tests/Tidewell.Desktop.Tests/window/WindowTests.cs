@@ -232,11 +232,23 @@ public sealed class WindowTests : IDisposable
 
         // Kept on a larger display that is no longer there, say, or written over by hand.
         File.WriteAllText(m_data[WindowPlace.FileName], "3000 2000 480 2400");
-        using var moved = GameWindow.Open(m_display, start, kLongestStart);
-        // The display is 1366 x 768.
+        using (var moved = GameWindow.Open(m_display, start, kLongestStart))
+        {
+            // The display is 1366 x 768.
+            Assert.True(
+                moved.WaitForPlace(1366 - 480, 0, 480, 768, kPopupSettle),
+                $"The window opened at {moved.Left}, {moved.Top}, {moved.Width} x {moved.Height}."
+            );
+            WaitForHome(moved);
+            Assert.Equal(0, moved.Close());
+        }
+
+        // Too small for any word to read: it opens at the least size, where every screen still does.
+        File.WriteAllText(m_data[WindowPlace.FileName], "10 10 200 200");
+        using var grown = GameWindow.Open(m_display, start, kLongestStart);
         Assert.True(
-            moved.WaitForPlace(1366 - 480, 0, 480, 768, kPopupSettle),
-            $"The window opened at {moved.Left}, {moved.Top}, {moved.Width} x {moved.Height}."
+            grown.WaitForPlace(10, 10, 375, 667, kPopupSettle),
+            $"The window opened at {grown.Left}, {grown.Top}, {grown.Width} x {grown.Height}."
         );
     }
 

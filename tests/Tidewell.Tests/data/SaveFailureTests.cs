@@ -105,6 +105,92 @@ public sealed class SaveFailureTests : IDisposable
         );
     }
 
+    /// <summary>Each overlay that can stand over the screen while the dialog is up, brought up as play brings it.</summary>
+    public static TheoryData<string> Overlays() => ["prize", "toast", "lesson", "cover"];
+
+    [Theory]
+    [MemberData(nameof(Overlays))]
+    public void A_save_that_fails_is_told_above_any_overlay_and_a_click_answers_the_notice_alone(string overlay)
+    {
+        using var game = GameSession.Start(prepare: host => host.Preferences = Store());
+        var ui = WUPUIManager_ver1.Instance;
+        SaveSomething(game, 1);
+        SceneObject up;
+        switch (overlay)
+        {
+            case "prize":
+                // The free spin saves its day at once, and the prize comes three seconds later.
+                game.Click("DailyRewardButton");
+                game.Click("UIDailyReward/Spin");
+                PutAFolderInTheWayOf(".tmp");
+                game.Host.Run(4);
+                up = Scene.Find("UIRewardItemPopup")!;
+                break;
+            case "toast":
+                PutAFolderInTheWayOf(".tmp");
+                SaveSomething(game, 2);
+                ui.ShowToastMessage("A toast over the notice");
+                up = Scene.Find<XOVUIToastMessage_ver1>()!.Owner;
+                break;
+            case "lesson":
+                // Stage 6 teaches in a step that any click ends.
+                var player = TWGameDataManager.Instance;
+                (player.LastClearedStage, player.MaxPlayAbleStage) = (5, 6);
+                game.Click("StartButton");
+                game.Click("PlayButton");
+                game.WaitUntil(() => UMFTutorialMananger_ver1.Instance.IsShowingTutorial, "the lesson");
+                game.Host.Run(1);
+                PutAFolderInTheWayOf(".tmp");
+                SaveSomething(game, 2);
+                up = ((LNIUITutorial_ver1)ui.GetUI(TW_GAME_UIType.kTutorial)!).Owner;
+                break;
+            default:
+                PutAFolderInTheWayOf(".tmp");
+                SaveSomething(game, 2);
+                // Screens change behind the cover while it is drawn whole.
+                ui.OnLoadingActive(true);
+                up = Scene.Find("UILoadingBack")!;
+                up.Alpha = 1;
+                break;
+        }
+        game.Host.Run(1);
+        Assert.StartsWith("Your progress could not be saved in", Notice());
+        Assert.True(up.IsActiveInScene, $"the {overlay} is not up");
+        var lesson = Scene.Find("TextPanel/PanelBack/BgGroup/Text")?.Get<Label>()?.Text;
+
+        var dialog = (EUCUIMessagePopUp_ver1)ui.GetUI(TW_GAME_UIType.kMessagePopUp)!;
+        var (notice, under) = (QuadsOf(dialog.Owner), QuadsOf(up));
+        Assert.NotEmpty(under);
+        Assert.True(under.Max() < notice.Min(), $"the {overlay} is drawn over the notice");
+        Assert.True(GameSession.IsUncovered(dialog.m_buttonOk), $"the {overlay} takes the click on OK");
+
+        Answer(game);
+        Assert.Null(Notice());
+        Assert.True(up.IsActiveInScene, $"the click on OK reached the {overlay}");
+        Assert.Equal(lesson, Scene.Find("TextPanel/PanelBack/BgGroup/Text")?.Get<Label>()?.Text);
+    }
+
+    /// <summary>Where in the painting of the whole screen the part's quads lie: the ones that go when it is hidden.</summary>
+    static List<int> QuadsOf(SceneObject part)
+    {
+        var (all, without) = (new DrawList(), new DrawList());
+        World.Current.Paint(all);
+        part.SetActive(false);
+        World.Current.Paint(without);
+        part.SetActive(true);
+        List<int> its = [];
+        var kept = 0;
+        for (var i = 0; i < all.Quads.Length; i++)
+        {
+            if (kept < without.Quads.Length && all.Quads[i].Equals(without.Quads[kept]))
+                kept++;
+            else
+                its.Add(i);
+        }
+        Assert.Equal(without.Quads.Length, kept);
+        return its;
+    }
+
     [MountFact]
     public void A_save_to_a_folder_made_read_only_is_told_once_retried_and_told_again_when_it_works()
     {

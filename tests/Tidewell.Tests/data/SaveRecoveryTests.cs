@@ -186,6 +186,78 @@ public sealed class SaveRecoveryTests : IDisposable
 
     const string kUnfinished = "{\"Bgm\": 1";
 
+    /// <summary>Starts the game and ends it before its first notice can show: cut short, or quit as a player quits.</summary>
+    void StartAndQuitBeforeTheNotice(bool cutShort)
+    {
+        var host = new HeadlessHost { Assets = new MemoryAssets(new AssetFolder(Repository.Assets)) };
+        host.Preferences = Store();
+        host.Start(TidewellGame.Definition);
+        // The records are read in the first frame; the notice waits for the home screen.
+        host.Step();
+        Assert.Null(Notice());
+        if (cutShort)
+            host.World.Abandon();
+        else
+            host.Dispose();
+    }
+
+    [Theory]
+    [InlineData("newest unfinished", false)]
+    [InlineData("newest unfinished", true)]
+    [InlineData("awards damaged", true)]
+    [InlineData("both unfinished", true)]
+    public void A_recovery_is_told_by_the_next_start_after_a_quit_before_its_notice_and_never_once_told(
+        string damage,
+        bool cutShort
+    )
+    {
+        SaveTwice();
+        var told = damage switch
+        {
+            "awards damaged" =>
+                "The newest save could not be read, so your awards came back from the backup save before it.",
+            "both unfinished" => "Your saved progress could not be read and started anew; the damaged copies are kept "
+                + $"in {m_folder.FullName} as preferences.json.damaged-1 and preferences.json.bak.damaged-1.",
+            _ => "The newest save could not be read, so your progress came back from the backup save before it.",
+        };
+        if (damage == "awards damaged")
+            Damage(FilePath, TOGUserAchievementManager_ver1.m_kUserAchievementKey);
+        else
+            File.WriteAllText(FilePath, kUnfinished);
+        if (damage == "both unfinished")
+            File.WriteAllText(FilePath + ".bak", kUnfinished + " ");
+
+        StartAndQuitBeforeTheNotice(cutShort);
+        StartAndQuitBeforeTheNotice(cutShort);
+
+        using (var game = Start())
+        {
+            Assert.Equal(told, Notice());
+            Answer(game);
+            Assert.Null(Notice());
+        }
+        using (Start())
+            Assert.Null(Notice());
+        // Nothing was found twice: the copies kept are the first start's.
+        Assert.False(File.Exists(FilePath + ".kept-2") || File.Exists(FilePath + ".bak.kept-2"));
+    }
+
+    [Theory]
+    [InlineData("lost Gold\nkept ../../elsewhere")]
+    [InlineData("restored")]
+    [InlineData("kept preferences.json.kept-1")]
+    public void An_untold_recovery_in_the_save_that_names_no_record_of_ours_tells_nothing_and_is_dropped(string untold)
+    {
+        var saved = Saved();
+        saved[SaveRecovery.kUntoldKey] = untold;
+        Store().Save(saved);
+        Store().Save(saved);
+
+        using (Start())
+            Assert.Null(Notice());
+        Assert.False(Store().Load().ContainsKey(SaveRecovery.kUntoldKey));
+    }
+
     [Theory]
     [InlineData("unfinished")]
     [InlineData("endless")]

@@ -23,19 +23,29 @@ public sealed class PlayLayoutTests
     ];
 
     [Theory]
-    [InlineData(750, 1334, 9, false)]
-    [InlineData(540, 1170, 5, true)]
-    [InlineData(400, 711, 9, false)]
-    [InlineData(1280, 720, 9, true)]
+    [InlineData(750, 1334, 9, false, 2)]
+    [InlineData(540, 1170, 5, true, 0)]
+    [InlineData(400, 711, 9, false, 1)]
+    [InlineData(1280, 720, 9, true, 2)]
+    [InlineData(1280, 720, 9, true, 1)]
+    [InlineData(1280, 720, 9, true, 0)]
     public void The_display_and_the_boosters_stay_on_screen_beside_the_board_and_a_tap_still_reaches_its_tiles(
         float width,
         float height,
         int columns,
-        bool boardGrows
+        bool boardGrows,
+        int lineClears
     )
     {
         var tiles = string.Join("\n", kRows.Select(row => row[..(columns * 2 - 1)]));
         using var game = Play.Home($"moves: 30\ntiles:\n{tiles}", host => host.ScreenSize = new(width, height));
+        // Line clears come from the wheel, and take a slot each only while owned.
+        foreach (
+            var lineClear in ((IngameItemType[])[IngameItemType.horizontalClear, IngameItemType.verticalClear])[
+                ..lineClears
+            ]
+        )
+            Player.AddUserItem(lineClear, 1);
         game.EnterStage();
         var view = Camera.Main!.View;
         var (first, last) = (GameSession.CellInWorld(0, 0), GameSession.CellInWorld(kRows.Length - 1, columns - 1));
@@ -52,6 +62,27 @@ public sealed class PlayLayoutTests
             Assert.True(view.Intersect(part) == part, $"{part} leaves the view {view}");
             Assert.True(part.Min.Y >= view.Min.Y + kBannerRoom, $"{part} lies where the banner goes");
         }
+
+        var slots = Enumerable
+            .Range(0, MKYUIGame_ver1.Boosters.Count)
+            .Select(i => Scene.Find($"ItemToggle{i}"))
+            .OfType<SceneObject>()
+            .Select(WorldRect)
+            .ToList();
+        Assert.Equal(MKYUIGame_ver1.kMainBoosters + lineClears, slots.Count);
+        // Beside the board there is room for every booster at full size; the tall window stacks the line clears small.
+        if (width > height)
+        {
+            foreach (var slot in slots)
+                Assert.True(
+                    Vector2.Distance(slot.Size, slots[0].Size) < 1,
+                    $"a booster's slot {slot.Size} beside one {slots[0].Size}"
+                );
+        }
+        Rect[] keys = [.. slots, WorldRect(Scene.Find("PauseButton")!)];
+        foreach (var (key, i) in keys.Select((key, i) => (key, i)))
+        foreach (var other in keys[(i + 1)..].Where(key.Overlaps))
+            Assert.Fail($"{key} and {other} overlap");
 
         var moves = GameSession.Controller.RemainMoves;
         game.Tap(0, 0);

@@ -293,6 +293,16 @@ public class ShippedTutorialTests
         };
         foreach (var covered in lit.Where(panel.Overlaps))
             Assert.Fail($"\"{text}\" at {size}: {panel} covers {covered}, which its step lights");
+        // Once the stage popup has gone, the board is in play, and none of it may lie under the words.
+        if (!GameSession.IsOpen(kStagePopup) && BoardRect() is var board && panel.Overlaps(board))
+            Assert.Fail($"\"{text}\" at {size}: {panel} covers part of the board, {board}");
+    }
+
+    /// <summary>The cells of the board, from corner to corner.</summary>
+    static Rect BoardRect()
+    {
+        var board = GameSession.Controller.m_tileBoard;
+        return CellRect(0, 0).Union(CellRect(board.Rows - 1, board.Columns - 1));
     }
 
     static Rect CellRect(int row, int column)

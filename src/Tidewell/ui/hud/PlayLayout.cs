@@ -56,10 +56,30 @@ public sealed class PlayLayout : Component
         ("Bottom/ItemLayOut/ItemToggle2", new(-62, 58)),
         ("Bottom/ItemLayOut/ItemToggle3", new(62, 58)),
         ("Bottom/ItemLayOut/ItemToggle4", new(-62, -58)),
-        ("Bottom/ItemLayOut/ItemToggle5", new(62, -30)),
-        ("Bottom/ItemLayOut/ItemToggle6", new(62, -86)),
-        ("Bottom/PauseButton", new(0, -180)),
         ("Bottom/ColorSelectPanel", new(0, -350)),
+    ];
+
+    /// <summary>
+    /// The grid's cells after the five boosters beside the board: the line clears that the player owns take the next,
+    /// then the pause button, which stands in the middle of a row of its own.
+    /// </summary>
+    static readonly Vector2[] kGridCells = [new(62, -58), new(-62, -174), new(62, -174)];
+
+    static readonly string[] kGridFillers =
+    [
+        "Bottom/ItemLayOut/ItemToggle5",
+        "Bottom/ItemLayOut/ItemToggle6",
+        "Bottom/PauseButton",
+    ];
+
+    /// <summary>The line clears, small in the tall window with their counts grown to read, as large as any booster beside the board.</summary>
+    static readonly string[] kSmallUpright =
+    [
+        .. ((string[])["ItemToggle5", "ItemToggle6"]).SelectMany(slot =>
+            ((string[])["", "/EnableBackground/Badge", "/EnableBackground/Label", "/EnableBackground/More"]).Select(
+                part => $"Bottom/ItemLayOut/{slot}{part}"
+            )
+        ),
     ];
 
     /// <summary>The lowest parts of the display and the highest of the boosters, which a popup over the stage keeps between.</summary>
@@ -86,6 +106,8 @@ public sealed class PlayLayout : Component
     SceneObject m_shadeAbove = null!;
     SceneObject m_shadeBelow = null!;
     (SceneObject Part, SceneObject? Home, Vector2 Upright, Vector2 Sideways)[] m_parts = [];
+    (SceneObject Part, SceneObject? Home, Vector2 Upright)[] m_fillers = [];
+    (SceneObject Part, SceneObject? Home, Vector2 Upright)[] m_smallUpright = [];
     SceneObject[] m_floor = [];
     SceneObject[] m_ceiling = [];
     bool m_sideways;
@@ -154,6 +176,8 @@ public sealed class PlayLayout : Component
                 .Select(spot => Owner.Child(spot.Path))
                 .Zip(kStack, (part, spot) => (part, part.Parent, part.LocalPosition, spot.Sideways)),
         ];
+        m_fillers = [.. kGridFillers.Select(Owner.Child).Select(part => (part, part.Parent, part.LocalPosition))];
+        m_smallUpright = [.. kSmallUpright.Select(Owner.Child).Select(part => (part, part.Parent, part.LocalScale))];
         m_floor = [.. kDisplayFloor.Select(Owner.Child)];
         m_ceiling = [.. kBoosterCeiling.Select(Owner.Child)];
     }
@@ -196,6 +220,12 @@ public sealed class PlayLayout : Component
     {
         var rise = Math.Max(0, (height - Kit.kScreenHeight) / 2);
         PlaceTop(new Vector2(0, rise), 1, sideways: false);
+        foreach (var (part, home, upright) in m_fillers)
+        {
+            if (part.Parent == home)
+                part.LocalPosition = upright;
+        }
+        ScaleLineClears(sideways: false);
         (m_bottom.LocalPosition, m_bottom.LocalScale) = (new Vector2(0, -rise), Vector2.One);
         m_colors.LocalScale = Vector2.One;
 
@@ -235,6 +265,7 @@ public sealed class PlayLayout : Component
             stackScale,
             sideways: true
         );
+        FillGrid();
         var barScale = Math.Min(kLargestSideScale, side / (kGridWidth * toWorld));
         (m_bottom.LocalPosition, m_bottom.LocalScale) = (
             new Vector2(columnX, boardCentre.Y / toWorld),
@@ -253,6 +284,28 @@ public sealed class PlayLayout : Component
         {
             strip.Size = new Vector2(boardSize.X / stripScale, strip.Size.Y);
             strip.Position = boardCentre + new Vector2(0, way * (boardSize.Y + strip.Size.Y * stripScale) / 2);
+        }
+    }
+
+    void FillGrid()
+    {
+        var cell = 0;
+        foreach (var (part, home, _) in m_fillers)
+        {
+            if (!part.IsActive || part.Parent != home)
+                continue;
+            var at = kGridCells[cell++];
+            part.LocalPosition = part == m_fillers[^1].Part && at.X < 0 ? at with { X = 0 } : at;
+        }
+        ScaleLineClears(sideways: true);
+    }
+
+    void ScaleLineClears(bool sideways)
+    {
+        foreach (var (part, home, upright) in m_smallUpright)
+        {
+            if (part.Parent == home)
+                part.LocalScale = sideways ? Vector2.One : upright;
         }
     }
 

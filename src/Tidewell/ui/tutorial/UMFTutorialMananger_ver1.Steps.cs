@@ -1,3 +1,4 @@
+using Tidewell;
 using Tutorial;
 using TWCore.Logic;
 
@@ -26,7 +27,12 @@ public sealed partial class UMFTutorialMananger_ver1
             }
             if (m_skipTutorial || (row.EndType == EndType.kWaitTime && elapsed >= kWaitTimeSeconds))
                 break;
-            if (Pointer.WasReleased && EndsStep(row))
+            // A click on the dialog above the lesson answers the dialog alone.
+            if (
+                Pointer.WasReleased
+                && !WUPUIManager_ver1.Instance.IsShown(TW_GAME_UIType.kMessagePopUp)
+                && EndsStep(row)
+            )
                 break;
         }
 
