@@ -119,10 +119,10 @@ public sealed class SaveFailureTests : IDisposable
         switch (overlay)
         {
             case "prize":
-                // The free spin saves its day at once, and the prize comes three seconds later.
+                // The spin saves its prize as the wheel starts to turn, and the prize shows three seconds later.
                 game.Click("DailyRewardButton");
-                game.Click("UIDailyReward/Spin");
                 PutAFolderInTheWayOf(".tmp");
+                game.Click("UIDailyReward/Spin");
                 game.Host.Run(4);
                 up = Scene.Find("UIRewardItemPopup")!;
                 break;
