@@ -169,10 +169,13 @@ sealed class GameWindow : IDisposable
         m_display.Run("xdotool", "key", key);
     }
 
-    /// <summary>Asks the game to end, as the system does at log-out, and answers its exit code.</summary>
-    public int Close()
+    /// <summary>
+    /// Asks the game to end by a real signal, as the system does at log-out (TERM), Ctrl+C does (INT) or a closed
+    /// terminal does (HUP), and answers its exit code.
+    /// </summary>
+    public int Close(string signal = "TERM")
     {
-        Process.Start("kill", ["-TERM", m_game.Id.ToString(CultureInfo.InvariantCulture)])!.WaitForExit();
+        Process.Start("kill", ["-" + signal, m_game.Id.ToString(CultureInfo.InvariantCulture)])!.WaitForExit();
         if (!m_game.WaitForExit(kLongestExit))
             throw new TimeoutException($"The game did not end within {kLongestExit.TotalSeconds} s of being asked to.");
         m_game.WaitForExit();

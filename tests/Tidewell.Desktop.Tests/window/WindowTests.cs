@@ -111,10 +111,21 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(clock.Elapsed, TimeSpan.Zero, kLongestStart);
     }
 
-    [WindowFact]
-    public void A_quit_whose_save_fails_once_more_says_so_on_standard_error_and_in_the_log_and_exits_with_a_failure()
+    /// <summary>
+    /// Every signal by which a desktop ends a program is a quit: the save that failed in play is tried once more, and
+    /// the exit code says whether it reached the disk.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("TERM", true)]
+    [InlineData("HUP", true)]
+    [InlineData("HUP", false)]
+    [InlineData("INT", false)]
+    public void A_quit_by_any_signal_tries_the_failed_save_again_and_says_on_standard_error_and_in_the_log_if_it_fails(
+        string signal,
+        bool stillInTheWay
+    )
     {
-        // A folder in the way of the backup: every save fails, from the start's first one to the quit's.
+        // A folder in the way of the backup: every save fails, from the start's first one on.
         File.WriteAllText(m_data["preferences.json"], "{}");
         Directory.CreateDirectory(m_data["preferences.json.bak"]);
         using var window = GameWindow.Open(
@@ -130,12 +141,31 @@ public sealed class WindowTests : IDisposable
             "the notice that the game cannot save",
             kLongestStart
         );
+        // Or the player makes room before quitting.
+        if (!stillInTheWay)
+            Directory.Delete(m_data["preferences.json.bak"]);
 
-        Assert.Equal(2, window.Close());
+        var exitCode = window.Close(signal);
         var told = $"Tidewell could not save the player's progress in {m_data.Path} on quitting: ";
-        Assert.Contains(told, window.Output);
-        Assert.Contains("Error: " + told, File.ReadAllText(m_data[DataFolder.LogName]));
-        Assert.Equal("{}", File.ReadAllText(m_data["preferences.json"]));
+        if (stillInTheWay)
+        {
+            Assert.Equal(2, exitCode);
+            Assert.Contains(told, window.Output);
+            Assert.Contains("Error: " + told, File.ReadAllText(m_data[DataFolder.LogName]));
+            Assert.Equal("{}", File.ReadAllText(m_data["preferences.json"]));
+        }
+        else
+        {
+            Assert.Equal(0, exitCode);
+            Assert.DoesNotContain(told, window.Output);
+            using var saved = JsonDocument.Parse(File.ReadAllBytes(m_data["preferences.json"]));
+            Assert.True(saved.RootElement.TryGetProperty("UserProperty", out _), saved.RootElement.ToString());
+            // The quit kept where the window was, too.
+            Assert.Equal(
+                new WindowPlace(window.Left, window.Top, window.Width, window.Height),
+                WindowPlace.Parse(File.ReadAllText(m_data[WindowPlace.FileName]))
+            );
+        }
     }
 
     [WindowFact]
