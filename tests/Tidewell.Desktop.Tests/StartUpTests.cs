@@ -2,6 +2,8 @@ namespace Tidewell.Desktop.Tests;
 
 public class StartUpTests
 {
+    const string kNoDisplay = "Tidewell cannot start. There is no display to open a window on (is DISPLAY set?).";
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -14,7 +16,7 @@ public class StartUpTests
             if (lockFileDeleted)
                 File.Delete(data["tidewell.lock"]);
             var (exitCode, output) = DesktopProgram.RunToEnd(DesktopProgram.StartInfo(data.Path, display: null));
-            Assert.NotEqual(0, exitCode);
+            Assert.Equal(1, exitCode);
             Assert.Equal(
                 $"Tidewell cannot start. Another copy of the game is already running on {data.Path}.",
                 output.Trim()
@@ -30,11 +32,8 @@ public class StartUpTests
         using var data = new TempFolder();
         var (exitCode, output) = DesktopProgram.RunToEnd(DesktopProgram.StartInfo(data.Path, display: null));
 
-        Assert.NotEqual(0, exitCode);
-        Assert.Equal(
-            "Tidewell cannot start. There is no display to open a window on (is DISPLAY set?).",
-            output.Trim()
-        );
+        Assert.Equal(1, exitCode);
+        Assert.Equal(kNoDisplay, output.Trim());
         Assert.EndsWith("Error: " + output.Trim(), File.ReadAllText(data[DataFolder.LogName]).Trim());
     }
 
@@ -46,32 +45,49 @@ public class StartUpTests
 
         var (exitCode, output) = DesktopProgram.RunToEnd(DesktopProgram.StartInfo(outer["data"], display: null));
 
-        Assert.NotEqual(0, exitCode);
+        Assert.Equal(1, exitCode);
         Assert.StartsWith($"Tidewell cannot start. The data folder {outer["data"]} cannot be used: ", output.Trim());
         Assert.Single(output.Trim().Split('\n'));
         Assert.Equal([outer["data"]], Directory.GetFileSystemEntries(outer.Path));
     }
 
-    [Fact]
-    public void A_settings_file_that_gives_a_setting_twice_is_refused_naming_it_also_in_the_log()
+    /// <summary>
+    /// A settings file that cannot be used refuses the start at once, with no display needed, in one line that names
+    /// it and says why; one exactly as large as a settings file may be is read, and the start goes on to the display.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("twice", "gives the setting \"language\" twice.")]
+    [InlineData("malformed", "cannot be read as a JSON object.")]
+    [InlineData("pipe", "cannot be read: It is empty, or a folder, a pipe or a device rather than a file.")]
+    [InlineData("endless", "cannot be read: It is empty, or a folder, a pipe or a device rather than a file.")]
+    [InlineData("largest", null)]
+    [InlineData("too large", "cannot be read: It is larger than 1 MB, which no file of the game's reaches.")]
+    public void A_settings_file_that_cannot_be_used_is_refused_at_once_naming_it_also_in_the_log(
+        string kind,
+        string? cause
+    )
     {
+        const string kSettings = """{ "Language": "en", "StoreLinkPrefix": "" }""";
         using var program = new TempFolder();
         using var data = new TempFolder();
         DesktopProgram.CopyTo(program.Path);
-        File.WriteAllText(
-            program["settings.json"],
-            """{ "Language": "en", "StoreLinkPrefix": "", "language": "zh-Hans" }"""
-        );
+        var file = program["settings.json"];
+        File.Delete(file);
+        if (!StandIn.Make(kind, file, kSettings))
+            File.WriteAllText(
+                file,
+                kind == "twice"
+                    ? """{ "Language": "en", "StoreLinkPrefix": "", "language": "zh-Hans" }"""
+                    : """{ "Language": "en", """
+            );
 
+        // A start that outlasts its bound is killed, and fails the test.
         var (exitCode, output) = DesktopProgram.RunToEnd(
             DesktopProgram.StartInfo(data.Path, display: null, program.Path)
         );
 
-        Assert.NotEqual(0, exitCode);
-        Assert.Equal(
-            $"Tidewell cannot start. {program["settings.json"]} gives the setting \"language\" twice.",
-            output.Trim()
-        );
+        Assert.Equal(1, exitCode);
+        Assert.Equal(cause == null ? kNoDisplay : $"Tidewell cannot start. {file} {cause}", output.Trim());
         Assert.EndsWith("Error: " + output.Trim(), File.ReadAllText(data[DataFolder.LogName]).Trim());
     }
 }

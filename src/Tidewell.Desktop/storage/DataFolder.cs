@@ -5,7 +5,7 @@ public sealed class DataFolder : IDisposable
 {
     public const string LogName = "tidewell.log";
     const string kLockName = "tidewell.lock";
-    const long kLongestFileBytes = 1 << 20;
+    const int kLongestFileBytes = 1 << 20;
 
     readonly string m_path;
     readonly FileStream m_lock;
@@ -116,26 +116,38 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>A small file's text; nothing when it is missing or cannot be read.</summary>
+    /// <summary>A small file's text; nothing when it is missing, and nothing with a warning when it cannot be read.</summary>
     public string? ReadText(string fileName)
     {
+        var file = PathOf(fileName);
         try
         {
-            var file = new FileInfo(PathOf(fileName));
-            return file is { Exists: true, Length: <= kLongestFileBytes } ? File.ReadAllText(file.FullName) : null;
+            return File.Exists(file)
+                ? System.Text.Encoding.UTF8.GetString(BoundedFile.Read(file, kLongestFileBytes))
+                : null;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Warn($"{fileName} could not be read: {failure.Message}");
             return null;
         }
     }
 
+    /// <summary>
+    /// Writes a small file whole. It is written beside and moved into place: opening a pipe that stands in its place
+    /// would wait for good, and a quit cut short leaves the file as it was.
+    /// </summary>
     public void Write(string fileName, byte[] contents)
     {
+        var file = PathOf(fileName);
+        var draft = file + ".tmp";
         try
         {
-            File.WriteAllBytes(PathOf(fileName), contents);
+            // Made new, so that whatever stood there is never opened.
+            File.Delete(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+                stream.Write(contents);
+            File.Move(draft, file, overwrite: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -64,7 +64,8 @@ sealed class GameWindow : IDisposable
                 return new GameWindow(display, game, output, id.Trim());
             Thread.Sleep(200);
         }
-        game.Kill();
+        // A message box is shown by a process of its own that the game forks, which would keep the output open.
+        game.Kill(entireProcessTree: true);
         game.WaitForExit();
         lock (output)
             throw new TimeoutException($"No window opened within {limit.TotalSeconds} s. The game wrote: {output}");
@@ -185,7 +186,7 @@ sealed class GameWindow : IDisposable
     public void Dispose()
     {
         if (!m_game.HasExited)
-            m_game.Kill();
+            m_game.Kill(entireProcessTree: true);
         m_game.WaitForExit();
         m_game.Dispose();
     }

@@ -270,6 +270,47 @@ public sealed class WindowTests : IDisposable
         );
     }
 
+    [WindowTheory]
+    [InlineData("pipe")]
+    [InlineData("endless")]
+    public void A_kept_place_that_cannot_be_read_opens_the_window_where_a_new_players_would_and_is_kept_anew(
+        string kind
+    )
+    {
+        using var newPlayer = new TempFolder();
+        int width,
+            height;
+        // The window's first size on this display, which a new player's start shows.
+        using (
+            var first = GameWindow.Open(
+                m_display,
+                DesktopProgram.StartInfo(newPlayer.Path, m_display.Name),
+                kLongestStart
+            )
+        )
+            (width, height) = (first.Width, first.Height);
+        var file = m_data[WindowPlace.FileName];
+        Assert.True(StandIn.Make(kind, file));
+
+        using var window = GameWindow.Open(
+            m_display,
+            DesktopProgram.StartInfo(m_data.Path, m_display.Name),
+            kLongestStart
+        );
+        Assert.Equal((width, height), (window.Width, window.Height));
+        WaitForHome(window);
+
+        Assert.Equal(0, window.Close());
+        Assert.Single(
+            File.ReadAllLines(m_data[DataFolder.LogName]),
+            line => line.Contains($"Warning: {WindowPlace.FileName} could not be read: ")
+        );
+        Assert.Equal(
+            new WindowPlace(window.Left, window.Top, width, height),
+            WindowPlace.Parse(File.ReadAllText(file))
+        );
+    }
+
     /// <summary>The game is quit from its home screen, as a player quits it, not while it is still starting.</summary>
     static void WaitForHome(GameWindow window)
     {
