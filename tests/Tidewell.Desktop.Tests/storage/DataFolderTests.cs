@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Tidewell.Desktop.Tests;
 
+[Collection(HeldFolderCollection.Name)]
 public sealed class DataFolderTests : IDisposable
 {
     readonly TempFolder m_folder = new();
@@ -74,6 +75,28 @@ public sealed class DataFolderTests : IDisposable
         Assert.Null(new FileInfo(file).LinkTarget);
         Assert.False(File.Exists(file + ".tmp"));
         Assert.Equal(kind == "link to a pipe", File.Exists(file + ".elsewhere"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_on_the_same_data_folder_says_so_also_in_the_log_and_exits(bool lockFileDeleted)
+    {
+        using var data = new TempFolder();
+        using (DataFolder.Open(data.Path))
+        {
+            // A player tidying the folder while the game runs.
+            if (lockFileDeleted)
+                File.Delete(data["tidewell.lock"]);
+            var (exitCode, output) = DesktopProgram.RunToEnd(DesktopProgram.StartInfo(data.Path, display: null));
+            Assert.Equal(1, exitCode);
+            Assert.Equal(
+                $"Tidewell cannot start. Another copy of the game is already running on {data.Path}.",
+                output.Trim()
+            );
+            Assert.EndsWith("Error: " + output.Trim(), File.ReadAllText(data[DataFolder.LogName]).Trim());
+        }
+        using (DataFolder.Open(data.Path)) { }
     }
 
     [LinuxFact]
