@@ -56,7 +56,7 @@ public sealed class WindowTests : IDisposable
             m_display
         );
 
-        Assert.NotEqual(0, exitCode);
+        Assert.Equal(1, exitCode);
         Assert.StartsWith($"Tidewell cannot start. {cause}", output.Trim());
         Assert.Single(output.Trim().Split('\n'));
         Assert.Equal(1, boxes);
@@ -79,7 +79,7 @@ public sealed class WindowTests : IDisposable
             m_display
         );
 
-        Assert.NotEqual(0, exitCode);
+        Assert.Equal(1, exitCode);
         Assert.StartsWith(
             "Tidewell cannot start. It failed on its way to the home screen: ArgumentException: ",
             output.Trim()
@@ -97,18 +97,24 @@ public sealed class WindowTests : IDisposable
         using var first = DataFolder.Open(m_data.Path);
         var clock = Stopwatch.StartNew();
 
+        List<Frame> seen = [];
         var (exitCode, output, boxes) = DesktopProgram.RunToEnd(
             DesktopProgram.StartInfo(m_data.Path, m_display.Name),
-            m_display
+            m_display,
+            seen.Add
         );
 
-        Assert.NotEqual(0, exitCode);
+        var line = $"Tidewell cannot start. Another copy of the game is already running on {m_data.Path}.";
+        Assert.Equal(1, exitCode);
         Assert.Equal(1, boxes);
-        Assert.Equal(
-            $"Tidewell cannot start. Another copy of the game is already running on {m_data.Path}.",
-            output.Trim()
-        );
+        Assert.Equal(line, output.Trim());
         Assert.InRange(clock.Elapsed, TimeSpan.Zero, kLongestStart);
+        // The box's words are the line's: its picture is that of a box showing just the line.
+        var expected = DesktopProgram.BoxOf(line);
+        Assert.True(
+            Assert.Single(seen).IsSameAs(expected),
+            $"The box {seen[0].Save("box")} does not show the words of {expected.Save("expected-box")}."
+        );
     }
 
     /// <summary>
