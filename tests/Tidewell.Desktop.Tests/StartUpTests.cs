@@ -15,6 +15,48 @@ public class StartUpTests
         Assert.EndsWith("Error: " + output.Trim(), File.ReadAllText(data[DataFolder.LogName]).Trim());
     }
 
+    /// <summary>
+    /// The data folder is the one set, or Tidewell in the system's folder for settings, however the system spells
+    /// it: XDG_CONFIG_HOME may end in a slash, and one that is not absolute is passed over, as the system's own rule
+    /// says, for ~/.config. The start without a display writes its log there and nowhere else.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData(null, null, "home/.config/Tidewell")]
+    [InlineData(null, "", "home/.config/Tidewell")]
+    [InlineData(null, "/config/", "config/Tidewell")]
+    [InlineData(null, "config", "home/.config/Tidewell")]
+    [InlineData("/saves/", "/config", "saves")]
+    public void The_data_folder_is_the_one_set_or_the_systems_however_it_is_spelt(
+        string? dataDir,
+        string? configHome,
+        string folder
+    )
+    {
+        using var root = new TempFolder();
+        Directory.CreateDirectory(root["home"]);
+        var start = DesktopProgram.StartInfo("", display: null);
+        // A folder that is not absolute would be taken from here.
+        start.WorkingDirectory = root.Path;
+        start.Environment["HOME"] = root["home"];
+        if (dataDir == null)
+            start.Environment.Remove("TIDEWELL_DATADIR");
+        else
+            start.Environment["TIDEWELL_DATADIR"] = root.Path + dataDir;
+        if (configHome == null)
+            start.Environment.Remove("XDG_CONFIG_HOME");
+        else
+            start.Environment["XDG_CONFIG_HOME"] = configHome.StartsWith('/') ? root.Path + configHome : configHome;
+
+        var (exitCode, output) = DesktopProgram.RunToEnd(start);
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal(kNoDisplay, output.Trim());
+        Assert.Equal(
+            [Path.Combine(root.Path, folder, DataFolder.LogName)],
+            Directory.GetFiles(root.Path, DataFolder.LogName, SearchOption.AllDirectories)
+        );
+    }
+
     [Fact]
     public void A_data_folder_that_is_a_file_is_refused_in_one_line_and_nothing_is_made_beside_it()
     {
