@@ -15,6 +15,23 @@ public class StartUpTests
         Assert.EndsWith("Error: " + output.Trim(), File.ReadAllText(data[DataFolder.LogName]).Trim());
     }
 
+    /// <summary>Whatever stands in the lock file's place, the start takes the folder without waiting on it.</summary>
+    [LinuxTheory]
+    [InlineData("pipe")]
+    [InlineData("link to a pipe")]
+    [InlineData("endless")]
+    public void The_start_takes_the_data_folder_whatever_stands_in_the_lock_files_place(string kind)
+    {
+        using var data = new TempFolder();
+        Assert.True(StandIn.Make(kind, data["tidewell.lock"]));
+
+        // A start that outlasts its bound is killed, and fails the test.
+        var (exitCode, output) = DesktopProgram.RunToEnd(DesktopProgram.StartInfo(data.Path, display: null));
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal(kNoDisplay, output.Trim());
+    }
+
     /// <summary>
     /// The data folder is the one set, or Tidewell in the system's folder for settings, however the system spells
     /// it: XDG_CONFIG_HOME may end in a slash, and one that is not absolute is passed over, as the system's own rule

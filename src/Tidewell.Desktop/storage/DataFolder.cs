@@ -8,12 +8,12 @@ public sealed class DataFolder : IDisposable
     const int kLongestFileBytes = 1 << 20;
 
     readonly string m_path;
-    readonly FileStream m_lock;
+    readonly IDisposable? m_lock;
     readonly FolderLock? m_folderLock;
     readonly Lock m_journals = new();
     int m_released;
 
-    DataFolder(string path, FileStream heldLock, FolderLock? folderLock)
+    DataFolder(string path, IDisposable? heldLock, FolderLock? folderLock)
     {
         (m_path, m_lock, m_folderLock) = (path, heldLock, folderLock);
         Preferences = new PreferenceFile(PathOf("preferences.json"), Warn);
@@ -30,11 +30,7 @@ public sealed class DataFolder : IDisposable
             Directory.CreateDirectory(path);
             folderLock = LockFolder(path);
             // The system lets go of both locks when the process ends, however it ends.
-            return new DataFolder(
-                path,
-                new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None),
-                folderLock
-            );
+            return new DataFolder(path, LockFile(lockFile, path), folderLock);
         }
         catch (IOException failure) when (File.Exists(lockFile))
         {
@@ -52,7 +48,26 @@ public sealed class DataFolder : IDisposable
     /// The folder's own lock, which holds even when the lock file is deleted while the game runs; nothing on Windows,
     /// which keeps an open lock file from being deleted, or on a file system that cannot lock a folder.
     /// </summary>
-    static FolderLock? LockFolder(string path)
+    static FolderLock? LockFolder(string path) => Lock(path, path);
+
+    /// <summary>
+    /// The lock file's lock. Where a folder can be locked, it is taken the same way, which never waits on a pipe in
+    /// the file's place.
+    /// </summary>
+    static IDisposable? LockFile(string file, string folder)
+    {
+        if (!FolderLock.IsOffered)
+            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        try
+        {
+            // Made new, so that whatever stands there already is never opened for it.
+            new FileStream(file, FileMode.CreateNew, FileAccess.Write).Dispose();
+        }
+        catch (IOException) when (Path.Exists(file)) { }
+        return Lock(file, folder);
+    }
+
+    static FolderLock? Lock(string path, string folder)
     {
         if (!FolderLock.IsOffered)
             return null;
@@ -63,10 +78,10 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException)
         {
-            // Some network shares lock no folder; the lock file still keeps a second copy out there.
+            // Some network shares lock no folder; the lock file still keeps a second copy out there, where it can.
             return null;
         }
-        return held ?? throw AnotherCopy(path, null);
+        return held ?? throw AnotherCopy(folder, null);
     }
 
     static StartupException AnotherCopy(string path, Exception? failure) =>
@@ -160,7 +175,7 @@ public sealed class DataFolder : IDisposable
     {
         if (Interlocked.Exchange(ref m_released, 1) != 0)
             return;
-        m_lock.Dispose();
+        m_lock?.Dispose();
         m_folderLock?.Dispose();
     }
 

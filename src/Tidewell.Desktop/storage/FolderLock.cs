@@ -4,12 +4,15 @@ namespace Tidewell.Desktop;
 
 /// <summary>
 /// A lock on a folder itself, which the system holds for the process and lets go when it ends, however it ends.
-/// Unlike a lock file's, it stays held when someone deletes the files in the folder.
+/// Unlike a lock file's, it stays held when someone deletes the files in the folder. It locks a file as well, which it
+/// opens without waiting, so that a pipe in the file's place cannot hold the start.
 /// </summary>
 sealed partial class FolderLock : SafeHandle
 {
     const string kLibrary = "libc";
     const int kReadOnly = 0;
+    const int kLinuxNonBlocking = 0x800;
+    const int kMacNonBlocking = 0x4;
     const int kExclusive = 2;
     const int kWithoutWaiting = 4;
     const int kLinuxCloseOnExec = 0x80000;
@@ -21,14 +24,23 @@ sealed partial class FolderLock : SafeHandle
     public static bool IsOffered => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
 
     /// <summary>
-    /// Takes the lock on <paramref name="folder"/>; null when another process holds it. Throws an
-    /// <see cref="IOException"/> when the folder cannot be locked at all.
+    /// Takes the lock on <paramref name="folder"/>, or on a file that exists; null when another process holds it.
+    /// Throws an <see cref="IOException"/> when it cannot be locked at all.
     /// </summary>
     public static FolderLock? TryTake(string folder)
     {
         // Close-on-exec: a program the game starts, such as a browser for a link, must not keep the lock after it.
+        // Without waiting: opening a pipe to read waits for something to write to it.
         var handle = new FolderLock(
-            open(folder, kReadOnly | (OperatingSystem.IsMacOS() ? kMacCloseOnExec : kLinuxCloseOnExec))
+            open(
+                folder,
+                kReadOnly
+                    | (
+                        OperatingSystem.IsMacOS()
+                            ? kMacCloseOnExec | kMacNonBlocking
+                            : kLinuxCloseOnExec | kLinuxNonBlocking
+                    )
+            )
         );
         if (handle.IsInvalid)
             throw new IOException($"{folder} cannot be opened: {Marshal.GetLastPInvokeErrorMessage()}");
