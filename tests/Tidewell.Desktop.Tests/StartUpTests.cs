@@ -15,21 +15,29 @@ public class StartUpTests
         Assert.EndsWith("Error: " + output.Trim(), File.ReadAllText(data[DataFolder.LogName]).Trim());
     }
 
-    /// <summary>Whatever stands in the lock file's place, the start takes the folder without waiting on it.</summary>
+    /// <summary>
+    /// Whatever stands in the place of the folder's lock file or log, the start takes the folder without waiting on
+    /// it; a log that cannot be written leaves the console to tell.
+    /// </summary>
     [LinuxTheory]
-    [InlineData("pipe")]
-    [InlineData("link to a pipe")]
-    [InlineData("endless")]
-    public void The_start_takes_the_data_folder_whatever_stands_in_the_lock_files_place(string kind)
+    [InlineData("tidewell.lock", "pipe")]
+    [InlineData("tidewell.lock", "link to a pipe")]
+    [InlineData("tidewell.lock", "endless")]
+    [InlineData(DataFolder.LogName, "pipe")]
+    [InlineData(DataFolder.LogName, "link to a pipe")]
+    public void The_start_is_not_held_by_whatever_stands_in_the_place_of_the_folders_lock_file_or_log(
+        string file,
+        string kind
+    )
     {
         using var data = new TempFolder();
-        Assert.True(StandIn.Make(kind, data["tidewell.lock"]));
+        Assert.True(StandIn.Make(kind, data[file]));
 
         // A start that outlasts its bound is killed, and fails the test.
         var (exitCode, output) = DesktopProgram.RunToEnd(DesktopProgram.StartInfo(data.Path, display: null));
 
         Assert.Equal(1, exitCode);
-        Assert.Equal(kNoDisplay, output.Trim());
+        Assert.Equal(kNoDisplay, output.Split('\n')[0].Trim());
     }
 
     /// <summary>

@@ -51,20 +51,38 @@ public sealed class DataFolder : IDisposable
     static FolderLock? LockFolder(string path) => Lock(path, path);
 
     /// <summary>
-    /// The lock file's lock. Where a folder can be locked, it is taken the same way, which never waits on a pipe in
-    /// the file's place.
+    /// The lock file's lock. On Linux and macOS it is taken as the folder's is, which never waits on a pipe in the
+    /// file's place.
     /// </summary>
     static IDisposable? LockFile(string file, string folder)
     {
         if (!FolderLock.IsOffered)
             return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        MakeIfMissing(file);
+        return Lock(file, folder);
+    }
+
+    /// <summary>Made new, so that whatever stands there already is never opened for it.</summary>
+    static void MakeIfMissing(string file)
+    {
         try
         {
-            // Made new, so that whatever stands there already is never opened for it.
             new FileStream(file, FileMode.CreateNew, FileAccess.Write).Dispose();
         }
         catch (IOException) when (Path.Exists(file)) { }
-        return Lock(file, folder);
+    }
+
+    /// <summary>Adds text to a file, made if it is missing; on Linux and macOS without waiting on a pipe in its place.</summary>
+    static void Append(string file, string text)
+    {
+        if (!FolderLock.IsOffered)
+        {
+            File.AppendAllText(file, text);
+            return;
+        }
+        MakeIfMissing(file);
+        using var stream = FolderLock.OpenToAppend(file);
+        stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
     }
 
     static FolderLock? Lock(string path, string folder)
@@ -98,7 +116,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             if (Directory.Exists(path))
-                File.AppendAllText(Path.Combine(path, LogName), LogLine(level, message) + "\n");
+                Append(Path.Combine(path, LogName), LogLine(level, message) + "\n");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -121,7 +139,7 @@ public sealed class DataFolder : IDisposable
             {
                 if (new FileInfo(file) is { Exists: true, Length: >= kLongestFileBytes })
                     File.Move(file, file + ".old", overwrite: true);
-                File.AppendAllText(file, line + "\n");
+                Append(file, line + "\n");
             }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
