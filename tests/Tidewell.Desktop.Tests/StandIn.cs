@@ -10,7 +10,7 @@ static class StandIn
 
     /// <summary>
     /// Puts one in the file's place: a "pipe" that nothing ever writes to, so that opening it to read waits for good;
-    /// a "link to a pipe"; an "endless" link to a device that never ends; an "empty" file; or the contents padded to
+    /// a "link to a pipe"; an "endless" link to a device that never ends; an "empty" file; a "folder"; or the contents padded to
     /// the "largest" a small file may be, or to one byte more, "too large". False for any other kind.
     /// </summary>
     public static bool Make(string kind, string file, string contents = "")
@@ -29,6 +29,9 @@ static class StandIn
                 return true;
             case "empty":
                 File.WriteAllText(file, "");
+                return true;
+            case "folder":
+                Directory.CreateDirectory(file);
                 return true;
             case "largest" or "too large":
                 var size = LargestSmallFile + (kind == "largest" ? 0 : 1);

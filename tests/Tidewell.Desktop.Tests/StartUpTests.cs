@@ -105,6 +105,7 @@ public class StartUpTests
     [InlineData("malformed", "cannot be read as a JSON object.")]
     [InlineData("pipe", "cannot be read: It is empty, or a folder, a pipe or a device rather than a file.")]
     [InlineData("endless", "cannot be read: It is empty, or a folder, a pipe or a device rather than a file.")]
+    [InlineData("folder", "cannot be read: It is empty, or a folder, a pipe or a device rather than a file.")]
     [InlineData("largest", null)]
     [InlineData("too large", "cannot be read: It is larger than 1 MB, which no file of the game's reaches.")]
     public void A_settings_file_that_cannot_be_used_is_refused_at_once_naming_it_also_in_the_log(

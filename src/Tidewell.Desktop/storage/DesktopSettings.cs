@@ -55,7 +55,8 @@ public sealed class DesktopSettings
         byte[]? json;
         try
         {
-            json = File.Exists(file) ? BoundedFile.Read(file, kLongestFileBytes) : null;
+            // A folder in its place is no file of settings, and is not taken for a missing one.
+            json = Path.Exists(file) ? BoundedFile.Read(file, kLongestFileBytes) : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
