@@ -111,10 +111,8 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(clock.Elapsed, TimeSpan.Zero, kLongestStart);
         // The box's words are the line's: its picture is that of a box showing just the line.
         var expected = DesktopProgram.BoxOf(line);
-        Assert.True(
-            Assert.Single(seen).IsSameAs(expected),
-            $"The box {seen[0].Save("box")} does not show the words of {expected.Save("expected-box")}."
-        );
+        if (!Assert.Single(seen).IsSameAs(expected))
+            Assert.Fail($"The box {seen[0].Save("box")} does not show the words of {expected.Save("expected-box")}.");
     }
 
     /// <summary>
