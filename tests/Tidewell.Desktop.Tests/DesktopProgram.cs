@@ -30,9 +30,14 @@ static class DesktopProgram
 
     /// <summary>
     /// As above, on a display: each message box that the game opens on it is closed with Return once the game has
-    /// been seen waiting on it, and the answer also counts the boxes.
+    /// been seen waiting on it, and the answer also counts the boxes. <paramref name="seen"/> is given each box's
+    /// picture before it is closed.
     /// </summary>
-    public static (int ExitCode, string Output, int Boxes) RunToEnd(ProcessStartInfo start, VirtualDisplay? display)
+    public static (int ExitCode, string Output, int Boxes) RunToEnd(
+        ProcessStartInfo start,
+        VirtualDisplay? display,
+        Action<Frame>? seen = null
+    )
     {
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
@@ -50,10 +55,33 @@ static class DesktopProgram
             {
                 // The box holds the game until the player closes it.
                 Assert.False(process.WaitForExit(kBoxLook), "The game ended while its message box was open.");
+                seen?.Invoke(display!.Capture(box));
                 display!.Dismiss(box);
             }
         }
         return (process.ExitCode, output.Result + errors.Result, closed.Count);
+    }
+
+    /// <summary>
+    /// The picture of the box that shows the player this line, as the game shows it: drawn in this process on a
+    /// display of its own, and closed.
+    /// </summary>
+    public static Frame BoxOf(string line)
+    {
+        var display = InProcessDisplay.Display;
+        var shown = Task.Run(() => Sdl.ShowError(kBoxTitle, line));
+        var clock = Stopwatch.StartNew();
+        List<string> boxes;
+        while ((boxes = display.MessageBoxes(kBoxTitle)).Count == 0)
+        {
+            Assert.True(clock.Elapsed < kLongestRefusal, "No box was shown.");
+            Thread.Sleep(kBoxLook);
+        }
+        var box = Assert.Single(boxes);
+        var picture = display.Capture(box);
+        display.Dismiss(box);
+        Assert.True(shown.Wait(kLongestRefusal), "The box stayed after it was closed.");
+        return picture;
     }
 
     /// <summary>Copies the desktop build to a folder of its own, so that a test may change what ships beside it.</summary>

@@ -9,3 +9,13 @@ sealed class LinuxFactAttribute : FactAttribute
             Skip = "Only a Linux desktop can be without a display.";
     }
 }
+
+/// <summary>A table of such tests, which may also need the system's pipes and devices.</summary>
+sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute()
+    {
+        if (!OperatingSystem.IsLinux())
+            Skip = "Only a Linux desktop can be without a display.";
+    }
+}

@@ -5,15 +5,15 @@ public sealed class DataFolder : IDisposable
 {
     public const string LogName = "tidewell.log";
     const string kLockName = "tidewell.lock";
-    const long kLongestFileBytes = 1 << 20;
+    const int kLongestFileBytes = 1 << 20;
 
     readonly string m_path;
-    readonly FileStream m_lock;
+    readonly IDisposable? m_lock;
     readonly FolderLock? m_folderLock;
     readonly Lock m_journals = new();
     int m_released;
 
-    DataFolder(string path, FileStream heldLock, FolderLock? folderLock)
+    DataFolder(string path, IDisposable? heldLock, FolderLock? folderLock)
     {
         (m_path, m_lock, m_folderLock) = (path, heldLock, folderLock);
         Preferences = new PreferenceFile(PathOf("preferences.json"), Warn);
@@ -30,11 +30,7 @@ public sealed class DataFolder : IDisposable
             Directory.CreateDirectory(path);
             folderLock = LockFolder(path);
             // The system lets go of both locks when the process ends, however it ends.
-            return new DataFolder(
-                path,
-                new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None),
-                folderLock
-            );
+            return new DataFolder(path, LockFile(lockFile, path), folderLock);
         }
         catch (IOException failure) when (File.Exists(lockFile))
         {
@@ -52,7 +48,44 @@ public sealed class DataFolder : IDisposable
     /// The folder's own lock, which holds even when the lock file is deleted while the game runs; nothing on Windows,
     /// which keeps an open lock file from being deleted, or on a file system that cannot lock a folder.
     /// </summary>
-    static FolderLock? LockFolder(string path)
+    static FolderLock? LockFolder(string path) => Lock(path, path);
+
+    /// <summary>
+    /// The lock file's lock. On Linux and macOS it is taken as the folder's is, which never waits on a pipe in the
+    /// file's place.
+    /// </summary>
+    static IDisposable? LockFile(string file, string folder)
+    {
+        if (!FolderLock.IsOffered)
+            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        MakeIfMissing(file);
+        return Lock(file, folder);
+    }
+
+    /// <summary>Made new, so that whatever stands there already is never opened for it.</summary>
+    static void MakeIfMissing(string file)
+    {
+        try
+        {
+            new FileStream(file, FileMode.CreateNew, FileAccess.Write).Dispose();
+        }
+        catch (IOException) when (Path.Exists(file)) { }
+    }
+
+    /// <summary>Adds text to a file, made if it is missing; on Linux and macOS without waiting on a pipe in its place.</summary>
+    static void Append(string file, string text)
+    {
+        if (!FolderLock.IsOffered)
+        {
+            File.AppendAllText(file, text);
+            return;
+        }
+        MakeIfMissing(file);
+        using var stream = FolderLock.OpenToAppend(file);
+        stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
+    }
+
+    static FolderLock? Lock(string path, string folder)
     {
         if (!FolderLock.IsOffered)
             return null;
@@ -63,10 +96,10 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException)
         {
-            // Some network shares lock no folder; the lock file still keeps a second copy out there.
+            // Some network shares lock no folder; the lock file still keeps a second copy out there, where it can.
             return null;
         }
-        return held ?? throw AnotherCopy(path, null);
+        return held ?? throw AnotherCopy(folder, null);
     }
 
     static StartupException AnotherCopy(string path, Exception? failure) =>
@@ -83,7 +116,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             if (Directory.Exists(path))
-                File.AppendAllText(Path.Combine(path, LogName), LogLine(level, message) + "\n");
+                Append(Path.Combine(path, LogName), LogLine(level, message) + "\n");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -106,7 +139,7 @@ public sealed class DataFolder : IDisposable
             {
                 if (new FileInfo(file) is { Exists: true, Length: >= kLongestFileBytes })
                     File.Move(file, file + ".old", overwrite: true);
-                File.AppendAllText(file, line + "\n");
+                Append(file, line + "\n");
             }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -116,26 +149,38 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>A small file's text; nothing when it is missing or cannot be read.</summary>
+    /// <summary>A small file's text; nothing when it is missing, and nothing with a warning when it cannot be read.</summary>
     public string? ReadText(string fileName)
     {
+        var file = PathOf(fileName);
         try
         {
-            var file = new FileInfo(PathOf(fileName));
-            return file is { Exists: true, Length: <= kLongestFileBytes } ? File.ReadAllText(file.FullName) : null;
+            return File.Exists(file)
+                ? System.Text.Encoding.UTF8.GetString(BoundedFile.Read(file, kLongestFileBytes))
+                : null;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Warn($"{fileName} could not be read: {failure.Message}");
             return null;
         }
     }
 
+    /// <summary>
+    /// Writes a small file whole. It is written beside and moved into place: opening a pipe that stands in its place
+    /// would wait for good, and a quit cut short leaves the file as it was.
+    /// </summary>
     public void Write(string fileName, byte[] contents)
     {
+        var file = PathOf(fileName);
+        var draft = file + ".tmp";
         try
         {
-            File.WriteAllBytes(PathOf(fileName), contents);
+            // Made new, so that whatever stood there is never opened.
+            File.Delete(draft);
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+                stream.Write(contents);
+            File.Move(draft, file, overwrite: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -148,7 +193,7 @@ public sealed class DataFolder : IDisposable
     {
         if (Interlocked.Exchange(ref m_released, 1) != 0)
             return;
-        m_lock.Dispose();
+        m_lock?.Dispose();
         m_folderLock?.Dispose();
     }
 

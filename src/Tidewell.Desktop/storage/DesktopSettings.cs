@@ -11,6 +11,9 @@ namespace Tidewell.Desktop;
 public sealed class DesktopSettings
 {
     const string kFileName = "settings.json";
+
+    /// <summary>The settings are a few hundred bytes.</summary>
+    const int kLongestFileBytes = 1 << 20;
     const string kNesting = ":";
     const string kVariableNesting = "__";
 
@@ -49,13 +52,22 @@ public sealed class DesktopSettings
     {
         var file = Path.Combine(folder, kFileName);
         var values = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        byte[]? json;
+        try
+        {
+            // A folder in its place is no file of settings, and is not taken for a missing one.
+            json = Path.Exists(file) ? BoundedFile.Read(file, kLongestFileBytes) : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            throw new StartupException($"{file} cannot be read: {failure.Message}", failure);
+        }
         string? repeated;
         try
         {
-            repeated = File.Exists(file) ? ReadFile(File.ReadAllBytes(file), values) : null;
+            repeated = json != null ? ReadFile(json, values) : null;
         }
-        catch (Exception failure)
-            when (failure is JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is JsonException or FormatException)
         {
             // The parser's own message may quote the file, and the file may hold keys.
             throw new StartupException($"{file} cannot be read as a JSON object.", failure);

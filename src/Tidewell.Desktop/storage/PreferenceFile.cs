@@ -13,7 +13,6 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
     const int kReadOnlyErrno = 30;
     const int kDiskFullHResult = unchecked((int)0x80070070);
     const int kHandleDiskFullHResult = unchecked((int)0x80070027);
-    const int kReadChunkBytes = 1 << 16;
 
     readonly string m_backup = path + ".bak";
     readonly string m_draft = path + ".tmp";
@@ -213,26 +212,8 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
         return values;
     }
 
-    /// <summary>The file's bytes, read no further than a save can reach: its length may say nothing, as a device's does.</summary>
-    static byte[] ReadBounded(string file)
-    {
-        // A pipe or a device has no length, and opening a pipe that nothing writes to waits for good; no save is empty.
-        if (new FileInfo(file).Length == 0)
-            throw new InvalidDataException("It is empty, or a pipe or device rather than a file.");
-        using var stream = File.OpenRead(file);
-        using var bytes = new MemoryStream();
-        var chunk = new byte[kReadChunkBytes];
-        int read;
-        while ((read = stream.Read(chunk)) > 0)
-        {
-            if (bytes.Length + read > LargestFileBytes)
-                throw new InvalidDataException(
-                    $"It is larger than {LargestFileBytes >> 20} MB, which no save reaches."
-                );
-            bytes.Write(chunk, 0, read);
-        }
-        return bytes.ToArray();
-    }
+    /// <summary>The file's bytes, read no further than a save can reach.</summary>
+    static byte[] ReadBounded(string file) => BoundedFile.Read(file, LargestFileBytes);
 
     string SetAside(string file, string cause)
     {

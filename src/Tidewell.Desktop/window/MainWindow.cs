@@ -59,7 +59,9 @@ sealed class MainWindow : Xna.Game
         m_audio = new AudioDevice(assetFolder, data.Warn);
         m_host = new DesktopHost(settings, data, m_audio, m_rasteriser, assets ?? m_rasteriser.Assets);
         m_input = new InputWatcher(m_host);
-        m_stopSignals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
+        // Each way the system ends a program is a quit, with its save: Ctrl+C, the system's stop at log-out or
+        // shut-down, and the terminal that started the game closing.
+        m_stopSignals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
 
         m_keepsPlace = size == null;
         if (m_keepsPlace)

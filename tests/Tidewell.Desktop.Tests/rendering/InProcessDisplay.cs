@@ -9,6 +9,9 @@ static class InProcessDisplay
 
     public static void Ensure() => _ = kDisplay.Value;
 
+    /// <summary>The display, started if it was not.</summary>
+    public static VirtualDisplay Display => kDisplay.Value;
+
     static VirtualDisplay Start()
     {
         var display = VirtualDisplay.Start();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Tidewell.Desktop.Tests;
@@ -36,6 +37,40 @@ public sealed class DesktopSettingsTests : IDisposable
         Assert.Equal("https://store.example/app/", settings[SettingNames.StoreLinkPrefix]);
         Assert.Equal("zh-Hans", settings.Language);
         Assert.Null(settings[SettingNames.PassPhrase]);
+    }
+
+    /// <summary>
+    /// The language that a setting names, or the system's, however it is spelt. The system's comes as the runtime
+    /// names the locale: LANG=zh_CN.UTF-8 is "zh-CN", zh_Hans_CN is "zh-Hans-CN", and C, POSIX or C.UTF-8 is "".
+    /// </summary>
+    [Theory]
+    [InlineData(null, "zh-CN", "zh-Hans")]
+    [InlineData(null, "zh-Hans-CN", "zh-Hans")]
+    [InlineData(null, "zh-TW", "zh-Hans")]
+    [InlineData(null, "en-GB", "en")]
+    [InlineData(null, "", "en")]
+    [InlineData(null, "fr-FR", "en")]
+    [InlineData("zh_CN.UTF-8", "en-US", "zh-Hans")]
+    [InlineData("ZH-HANS", "", "zh-Hans")]
+    [InlineData("en_GB", "zh-CN", "en")]
+    [InlineData("C", "zh-CN", "en")]
+    public void The_language_is_the_settings_or_the_systems_however_it_is_spelt(
+        string? setting,
+        string system,
+        string language
+    )
+    {
+        var outer = CultureInfo.CurrentUICulture;
+        Environment.SetEnvironmentVariable(kPrefix + "LANGUAGE", setting);
+        try
+        {
+            CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(system);
+            Assert.Equal(language, Load("{}").Language);
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = outer;
+        }
     }
 
     [Fact]

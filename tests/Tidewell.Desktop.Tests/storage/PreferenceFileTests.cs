@@ -100,4 +100,19 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(reads ? 0 : 1, Store().Load()["Bgm"]);
         Assert.Equal(!reads, File.Exists(FilePath + ".damaged-1"));
     }
+
+    [LinuxFact]
+    public void A_save_that_is_a_link_to_a_pipe_is_set_aside_unwaited_and_the_one_before_it_is_used()
+    {
+        Store().Save(new Dictionary<string, object> { ["Bgm"] = 1 });
+        Store().Save(new Dictionary<string, object> { ["Bgm"] = 0 });
+        File.Delete(FilePath);
+        StandIn.Make("link to a pipe", FilePath);
+
+        // Nothing writes to the pipe, so opening it to read would wait for good.
+        var load = Task.Run(Store().Load);
+        Assert.True(load.Wait(TimeSpan.FromSeconds(20)), "The save was waited on.");
+        Assert.Equal(new Dictionary<string, object> { ["Bgm"] = 1 }, load.Result);
+        Assert.Equal(FilePath + ".elsewhere", new FileInfo(FilePath + ".damaged-1").LinkTarget);
+    }
 }

@@ -13,6 +13,12 @@ sealed class Frame(int width, int height, uint[] pixels)
 
     public uint this[int x, int y] => pixels[y * width + x];
 
+    uint[] Pixels => pixels;
+
+    /// <summary>Whether the two are the same picture, pixel for pixel.</summary>
+    public bool IsSameAs(Frame other) =>
+        (width, height) == (other.Width, other.Height) && pixels.AsSpan().SequenceEqual(other.Pixels);
+
     /// <summary>Reads the X window dump format: a header of 32-bit words, a colour map, then rows of pixels.</summary>
     public static Frame FromWindowDump(byte[] dump)
     {

@@ -64,7 +64,8 @@ sealed class GameWindow : IDisposable
                 return new GameWindow(display, game, output, id.Trim());
             Thread.Sleep(200);
         }
-        game.Kill();
+        // A message box is shown by a process of its own that the game forks, which would keep the output open.
+        game.Kill(entireProcessTree: true);
         game.WaitForExit();
         lock (output)
             throw new TimeoutException($"No window opened within {limit.TotalSeconds} s. The game wrote: {output}");
@@ -169,10 +170,13 @@ sealed class GameWindow : IDisposable
         m_display.Run("xdotool", "key", key);
     }
 
-    /// <summary>Asks the game to end, as the system does at log-out, and answers its exit code.</summary>
-    public int Close()
+    /// <summary>
+    /// Asks the game to end by a real signal, as the system does at log-out (TERM), Ctrl+C does (INT) or a closed
+    /// terminal does (HUP), and answers its exit code.
+    /// </summary>
+    public int Close(string signal = "TERM")
     {
-        Process.Start("kill", ["-TERM", m_game.Id.ToString(CultureInfo.InvariantCulture)])!.WaitForExit();
+        Process.Start("kill", ["-" + signal, m_game.Id.ToString(CultureInfo.InvariantCulture)])!.WaitForExit();
         if (!m_game.WaitForExit(kLongestExit))
             throw new TimeoutException($"The game did not end within {kLongestExit.TotalSeconds} s of being asked to.");
         m_game.WaitForExit();
@@ -182,7 +186,7 @@ sealed class GameWindow : IDisposable
     public void Dispose()
     {
         if (!m_game.HasExited)
-            m_game.Kill();
+            m_game.Kill(entireProcessTree: true);
         m_game.WaitForExit();
         m_game.Dispose();
     }

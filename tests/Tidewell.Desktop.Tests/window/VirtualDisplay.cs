@@ -81,6 +81,22 @@ sealed class VirtualDisplay : IDisposable
                 .Select(words => words[0]),
         ];
 
+    /// <summary>A window's picture once it has been drawn: the same in two captures one after the other.</summary>
+    public Frame Capture(string window)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var last = Dump(window); ; )
+        {
+            Thread.Sleep(100);
+            var now = Dump(window);
+            if (now.IsSameAs(last) || clock.Elapsed > kLongestStart)
+                return now;
+            last = now;
+        }
+    }
+
+    Frame Dump(string window) => Frame.FromWindowDump(Run("xwd", "-silent", "-id", window));
+
     /// <summary>Closes a message box as a player would, with the Return key once it has the keyboard.</summary>
     public void Dismiss(string box) => Run("xdotool", "windowfocus", box, "key", "Return");
 

@@ -56,7 +56,7 @@ public sealed class WindowTests : IDisposable
             m_display
         );
 
-        Assert.NotEqual(0, exitCode);
+        Assert.Equal(1, exitCode);
         Assert.StartsWith($"Tidewell cannot start. {cause}", output.Trim());
         Assert.Single(output.Trim().Split('\n'));
         Assert.Equal(1, boxes);
@@ -79,7 +79,7 @@ public sealed class WindowTests : IDisposable
             m_display
         );
 
-        Assert.NotEqual(0, exitCode);
+        Assert.Equal(1, exitCode);
         Assert.StartsWith(
             "Tidewell cannot start. It failed on its way to the home screen: ArgumentException: ",
             output.Trim()
@@ -97,24 +97,39 @@ public sealed class WindowTests : IDisposable
         using var first = DataFolder.Open(m_data.Path);
         var clock = Stopwatch.StartNew();
 
+        List<Frame> seen = [];
         var (exitCode, output, boxes) = DesktopProgram.RunToEnd(
             DesktopProgram.StartInfo(m_data.Path, m_display.Name),
-            m_display
+            m_display,
+            seen.Add
         );
 
-        Assert.NotEqual(0, exitCode);
+        var line = $"Tidewell cannot start. Another copy of the game is already running on {m_data.Path}.";
+        Assert.Equal(1, exitCode);
         Assert.Equal(1, boxes);
-        Assert.Equal(
-            $"Tidewell cannot start. Another copy of the game is already running on {m_data.Path}.",
-            output.Trim()
-        );
+        Assert.Equal(line, output.Trim());
         Assert.InRange(clock.Elapsed, TimeSpan.Zero, kLongestStart);
+        // The box's words are the line's: its picture is that of a box showing just the line.
+        var expected = DesktopProgram.BoxOf(line);
+        if (!Assert.Single(seen).IsSameAs(expected))
+            Assert.Fail($"The box {seen[0].Save("box")} does not show the words of {expected.Save("expected-box")}.");
     }
 
-    [WindowFact]
-    public void A_quit_whose_save_fails_once_more_says_so_on_standard_error_and_in_the_log_and_exits_with_a_failure()
+    /// <summary>
+    /// Every signal by which a desktop ends a program is a quit: the save that failed in play is tried once more, and
+    /// the exit code says whether it reached the disk.
+    /// </summary>
+    [WindowTheory]
+    [InlineData("TERM", true)]
+    [InlineData("HUP", true)]
+    [InlineData("HUP", false)]
+    [InlineData("INT", false)]
+    public void A_quit_by_any_signal_tries_the_failed_save_again_and_says_on_standard_error_and_in_the_log_if_it_fails(
+        string signal,
+        bool stillInTheWay
+    )
     {
-        // A folder in the way of the backup: every save fails, from the start's first one to the quit's.
+        // A folder in the way of the backup: every save fails, from the start's first one on.
         File.WriteAllText(m_data["preferences.json"], "{}");
         Directory.CreateDirectory(m_data["preferences.json.bak"]);
         using var window = GameWindow.Open(
@@ -130,12 +145,31 @@ public sealed class WindowTests : IDisposable
             "the notice that the game cannot save",
             kLongestStart
         );
+        // Or the player makes room before quitting.
+        if (!stillInTheWay)
+            Directory.Delete(m_data["preferences.json.bak"]);
 
-        Assert.Equal(2, window.Close());
+        var exitCode = window.Close(signal);
         var told = $"Tidewell could not save the player's progress in {m_data.Path} on quitting: ";
-        Assert.Contains(told, window.Output);
-        Assert.Contains("Error: " + told, File.ReadAllText(m_data[DataFolder.LogName]));
-        Assert.Equal("{}", File.ReadAllText(m_data["preferences.json"]));
+        if (stillInTheWay)
+        {
+            Assert.Equal(2, exitCode);
+            Assert.Contains(told, window.Output);
+            Assert.Contains("Error: " + told, File.ReadAllText(m_data[DataFolder.LogName]));
+            Assert.Equal("{}", File.ReadAllText(m_data["preferences.json"]));
+        }
+        else
+        {
+            Assert.Equal(0, exitCode);
+            Assert.DoesNotContain(told, window.Output);
+            using var saved = JsonDocument.Parse(File.ReadAllBytes(m_data["preferences.json"]));
+            Assert.True(saved.RootElement.TryGetProperty("UserProperty", out _), saved.RootElement.ToString());
+            // The quit kept where the window was, too.
+            Assert.Equal(
+                new WindowPlace(window.Left, window.Top, window.Width, window.Height),
+                WindowPlace.Parse(File.ReadAllText(m_data[WindowPlace.FileName]))
+            );
+        }
     }
 
     [WindowFact]
@@ -249,6 +283,47 @@ public sealed class WindowTests : IDisposable
         Assert.True(
             grown.WaitForPlace(10, 10, 375, 667, kPopupSettle),
             $"The window opened at {grown.Left}, {grown.Top}, {grown.Width} x {grown.Height}."
+        );
+    }
+
+    [WindowTheory]
+    [InlineData("pipe")]
+    [InlineData("endless")]
+    public void A_kept_place_that_cannot_be_read_opens_the_window_where_a_new_players_would_and_is_kept_anew(
+        string kind
+    )
+    {
+        using var newPlayer = new TempFolder();
+        int width,
+            height;
+        // The window's first size on this display, which a new player's start shows.
+        using (
+            var first = GameWindow.Open(
+                m_display,
+                DesktopProgram.StartInfo(newPlayer.Path, m_display.Name),
+                kLongestStart
+            )
+        )
+            (width, height) = (first.Width, first.Height);
+        var file = m_data[WindowPlace.FileName];
+        Assert.True(StandIn.Make(kind, file));
+
+        using var window = GameWindow.Open(
+            m_display,
+            DesktopProgram.StartInfo(m_data.Path, m_display.Name),
+            kLongestStart
+        );
+        Assert.Equal((width, height), (window.Width, window.Height));
+        WaitForHome(window);
+
+        Assert.Equal(0, window.Close());
+        Assert.Single(
+            File.ReadAllLines(m_data[DataFolder.LogName]),
+            line => line.Contains($"Warning: {WindowPlace.FileName} could not be read: ")
+        );
+        Assert.Equal(
+            new WindowPlace(window.Left, window.Top, width, height),
+            WindowPlace.Parse(File.ReadAllText(file))
         );
     }
 
