@@ -118,7 +118,9 @@ public sealed class PreferenceFile(string path, Action<string> warn) : IPreferen
     {
         try
         {
-            using (var stream = File.Create(m_draft))
+            // Made new, so that a pipe or a link left in the draft's place is neither opened nor moved into the save's.
+            File.Delete(m_draft);
+            using (var stream = new FileStream(m_draft, FileMode.CreateNew, FileAccess.Write))
             {
                 Write(stream, values);
                 stream.Flush(flushToDisk: true);

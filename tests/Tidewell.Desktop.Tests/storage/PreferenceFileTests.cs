@@ -115,4 +115,20 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(new Dictionary<string, object> { ["Bgm"] = 1 }, load.Result);
         Assert.Equal(FilePath + ".elsewhere", new FileInfo(FilePath + ".damaged-1").LinkTarget);
     }
+
+    [LinuxTheory]
+    [InlineData("pipe")]
+    [InlineData("link to a pipe")]
+    [InlineData("endless")]
+    public void A_draft_left_as_a_pipe_or_a_device_is_written_over_unwaited(string kind)
+    {
+        Store().Save(new Dictionary<string, object> { ["Bgm"] = 1 });
+        StandIn.Make(kind, FilePath + ".tmp");
+
+        // Nothing reads from the pipe, so opening it to write would wait for good.
+        var save = Task.Run(() => Store().Save(new Dictionary<string, object> { ["Bgm"] = 0 }));
+        Assert.True(save.Wait(TimeSpan.FromSeconds(20)), "The save waited on its draft.");
+        Assert.Equal(new Dictionary<string, object> { ["Bgm"] = 0 }, Store().Load());
+        Assert.Empty(m_warnings);
+    }
 }

@@ -28,8 +28,19 @@ public sealed class SaveFailureTests : IDisposable
         Directory.CreateDirectory(FilePath + file);
     }
 
-    // The new copy goes to a device that is always full.
-    void SendTheNewCopyToAFullDevice() => File.CreateSymbolicLink(FilePath + ".tmp", "/dev/full");
+    string Filler => Path.Combine(m_folder.FullName, "filler");
+
+    /// <summary>Fills the small disk mounted on the folder, to the last byte a file can take.</summary>
+    void FillTheDisk()
+    {
+        using var fill = File.Create(Filler);
+        try
+        {
+            while (true)
+                fill.Write(new byte[4096]);
+        }
+        catch (IOException) { }
+    }
 
     static void SaveSomething(GameSession game, int value)
     {
@@ -77,15 +88,20 @@ public sealed class SaveFailureTests : IDisposable
             string.Format(told, FilePath)
         );
 
-    [Fact]
-    public void A_save_to_a_full_disk_is_told_once_retried_and_told_again_when_it_works() =>
-        PlayThrough(SendTheNewCopyToAFullDevice, () => File.Delete(FilePath + ".tmp"), "the disk is full");
-
     [Theory]
     [InlineData(".tmp", "文件夹无法写入")]
     [InlineData(".bak", "系统拒绝了写入（Is a directory : '{0}.bak'）")]
-    [InlineData("full", "磁盘已满")]
-    public void A_save_that_fails_is_told_with_its_cause_in_the_player_s_language(string fault, string told)
+    public void A_save_that_fails_is_told_with_its_cause_in_the_player_s_language(string fault, string told) =>
+        ToldInChinese(() => PutAFolderInTheWayOf(fault), string.Format(told, FilePath));
+
+    [MountFact]
+    public void A_full_disk_is_told_in_the_player_s_language()
+    {
+        Mount("size=256k");
+        ToldInChinese(FillTheDisk, "磁盘已满");
+    }
+
+    void ToldInChinese(Action fault, string cause)
     {
         using var game = GameSession.Start(prepare: host =>
         {
@@ -94,15 +110,9 @@ public sealed class SaveFailureTests : IDisposable
         });
         SaveSomething(game, 1);
 
-        if (fault == "full")
-            SendTheNewCopyToAFullDevice();
-        else
-            PutAFolderInTheWayOf(fault);
+        fault();
         SaveSomething(game, 2);
-        Assert.Equal(
-            $"你的进度无法保存到 {m_folder.FullName}，原因：{string.Format(told, FilePath)}；游戏会在每次保存时继续尝试。",
-            Notice()
-        );
+        Assert.Equal($"你的进度无法保存到 {m_folder.FullName}，原因：{cause}；游戏会在每次保存时继续尝试。", Notice());
     }
 
     /// <summary>Each overlay that can stand over the screen while the dialog is up, brought up as play brings it.</summary>
@@ -206,21 +216,7 @@ public sealed class SaveFailureTests : IDisposable
     public void A_save_to_a_small_disk_that_has_filled_up_is_told_once_retried_and_told_again_when_it_works()
     {
         Mount("size=256k");
-        var filler = Path.Combine(m_folder.FullName, "filler");
-        PlayThrough(
-            () =>
-            {
-                using var fill = File.Create(filler);
-                try
-                {
-                    while (true)
-                        fill.Write(new byte[4096]);
-                }
-                catch (IOException) { }
-            },
-            () => File.Delete(filler),
-            "the disk is full"
-        );
+        PlayThrough(FillTheDisk, () => File.Delete(Filler), "the disk is full");
     }
 
     [MountFact]
