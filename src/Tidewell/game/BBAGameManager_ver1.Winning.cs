@@ -168,7 +168,7 @@ public sealed partial class BBAGameManager_ver1
             log.ClearLevelTouchNumber,
             log.CreatedPowerBlocks,
             log.BrokenBlocksOneTouch,
-            BoostersUsed + ChosenStartItems().Count
+            BoostersUsed + m_startItemsPlaced
         );
         achievements.SaveAchievementData();
     }
