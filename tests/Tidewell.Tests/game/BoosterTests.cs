@@ -36,10 +36,11 @@ public sealed class BoosterTests
         using var game = Play.Stage(Boards.Mixed(portals));
         Own(booster, 2);
         var before = Board.m_tiles.ToArray();
-        var tapped = Board.GetTileAt(2, 2)!;
+        // Off the diagonal, so that its row and its column are told apart.
+        var tapped = Board.GetTileAt(1, 3)!;
 
         Select(booster);
-        game.Tap(2, 2);
+        game.Tap(1, 3);
         if (booster == magicHat)
         {
             Assert.Equal(GameState.ItemWaiting, Game.m_gameState);
@@ -59,10 +60,10 @@ public sealed class BoosterTests
                 Assert.Equal(before.OfType<Tile>().Where(tile => tile.m_colorInfo == tapped.m_colorInfo), gone);
                 break;
             case horizontalClear:
-                Assert.Equal(before.Skip(2 * 5).Take(5), gone);
+                Assert.Equal(before.Skip(1 * 5).Take(5), gone);
                 break;
             case verticalClear:
-                Assert.Equal(before.Where((_, cell) => cell % 5 == 2), gone);
+                Assert.Equal(before.Where((_, cell) => cell % 5 == 3), gone);
                 break;
             case magicWand:
                 Assert.Empty(gone);
