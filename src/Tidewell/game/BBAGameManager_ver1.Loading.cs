@@ -76,7 +76,7 @@ public sealed partial class BBAGameManager_ver1
         m_gameState = GameState.Ready;
         m_currentScore = m_currentStarRate = m_addMoveCount = m_currentUsedMoveCountForServer = 0;
         m_oneClearItemUseCount = m_colorClearItemUseCount = m_colorChangerItemUseCount = 0;
-        m_shuffleItemUseCount = m_itemCreateUseCount = 0;
+        m_shuffleItemUseCount = m_itemCreateUseCount = m_startItemsPlaced = 0;
         m_tileBoard?.Reset();
         ANOMissionManager_ver1.Instance?.ResetProgres();
 

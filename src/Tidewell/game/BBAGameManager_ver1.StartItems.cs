@@ -9,6 +9,9 @@ public sealed partial class BBAGameManager_ver1
     public bool m_useStartItemBomb;
     public bool m_useStartItemColorCube;
 
+    /// <summary>The start items that found a tile and were spent; those that did not stay with the player.</summary>
+    int m_startItemsPlaced;
+
     /// <summary>Hands the stage to the player, once any tutorial lets go of it.</summary>
     public void StageStart()
     {
@@ -37,6 +40,7 @@ public sealed partial class BBAGameManager_ver1
             Player.UseUserItem(item);
             placed.Add(tile);
         }
+        m_startItemsPlaced = placed.Count;
         return placed;
     }
 

@@ -172,7 +172,7 @@ public sealed partial class BBAGameManager_ver1
             log.ClearLevelTouchNumber,
             log.CreatedPowerBlocks,
             log.BrokenBlocksOneTouch,
-            BoostersUsed + ChosenStartItems().Count
+            BoostersUsed + m_startItemsPlaced
         );
         achievements.SaveAchievementData();
     }

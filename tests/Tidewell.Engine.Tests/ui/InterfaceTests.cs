@@ -87,16 +87,18 @@ public sealed class InterfaceTests
         Assert.All(letters, quad => Assert.Equal(quad.Glyph.Character == 'c', quad.Color == Color.Hex(0xff0000)));
     }
 
-    [Fact]
-    public void Wrapped_lines_share_their_words_instead_of_leaving_one_alone()
+    // Letters are 11 wide: the first four words take 165.
+    [Theory]
+    [InlineData(170, "aaa bbb ccc ddd e", "aaabbb cccddde")] // The last word is not left alone.
+    [InlineData(165, "aaa bbb ccc ddd", "aaabbbcccddd")] // Exactly as wide as the line.
+    [InlineData(165, "aaa bbb ccc dddd", "aaabbb cccdddd")] // One letter wider.
+    public void Wrapped_lines_share_their_words_instead_of_leaving_one_alone(int width, string text, string lines)
     {
         using var host = new HeadlessHost().Start();
-        // Letters are 11 wide: the first four words fill 165 of the 170, which would leave the last one alone.
-        var lines = PaintWrapped(host, new Vector2(170, 0), "aaa bbb ccc ddd e", 20)
+        var painted = PaintWrapped(host, new Vector2(width, 0), text, 20)
             .GroupBy(quad => quad.ToScreen.Translation.Y)
-            .Select(line => string.Concat(line.Select(quad => quad.Glyph.Character)))
-            .ToArray();
-        Assert.Equal(["aaabbb", "cccddde"], lines);
+            .Select(line => string.Concat(line.Select(quad => quad.Glyph.Character)));
+        Assert.Equal(lines, string.Join(' ', painted));
     }
 
     [Fact]

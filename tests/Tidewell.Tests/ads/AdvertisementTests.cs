@@ -61,18 +61,24 @@ public class AdvertisementTests
         );
     }
 
+    // The settings as a person may write them: "fill" in any case and with spaces round it fills, anything else fails.
     [Theory]
-    [InlineData(true, true, "mediation")]
-    [InlineData(true, false, "mediation")]
-    [InlineData(false, true, "direct")]
-    [InlineData(false, false, null)]
+    [InlineData("fill", "fill", "mediation")]
+    [InlineData(" Fill\n", "fail", "mediation")]
+    [InlineData("fills", "FILL", "direct")]
+    [InlineData("", "f ill", null)]
     public void The_mediation_network_is_asked_first_and_each_show_is_counted_and_reported(
-        bool mediation,
-        bool direct,
+        string mediation,
+        string direct,
         string? shown
     )
     {
-        using var host = AdNetworks.Start(mediation, direct);
+        using var host = AdNetworks.Start(
+            mediation: false,
+            direct: false,
+            host =>
+                (host.Settings[AdSettings.kMediationAds], host.Settings[AdSettings.kDirectAds]) = (mediation, direct)
+        );
         host.Run(15);
         // Asked for twice, say by two quick claims: the second finds the screen taken.
         Manager.ShowInterstitial();

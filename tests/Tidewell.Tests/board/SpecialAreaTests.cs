@@ -3,7 +3,8 @@ namespace Tidewell.Tests;
 // The expected grids give each tile's destroy wave, with a dot for a tile left alone.
 public class SpecialAreaTests
 {
-    const string kField = "B B B B B\nB B B B B\nB * B B B\nB B B B B\nB B B B B";
+    // Wider than high, with the special off the diagonal, so that no rule may mix up rows and columns.
+    const string kField = "B B B B B B\nB B B * B B\nB B B B B B\nB B B B B B";
 
     [Theory]
     [InlineData("* pi B\nX B# B\nB B B", 0, 0, "0 . .\n0 0 .\n. . .")]
@@ -36,16 +37,16 @@ public class SpecialAreaTests
     {
         Fire(
             kField,
-            2,
             1,
-            ". 0 . . .\n. 0 . . .\n0 0 0 0 0\n. 0 . . .\n. 0 . . .",
+            3,
+            ". . . 0 . .\n0 0 0 0 0 0\n. . . 0 . .\n. . . 0 . .",
             (board, tile, list) => board.UseCrossMissile(tile, list, 0)
         );
         Fire(
             kField,
-            2,
             1,
-            "1 1 1 . .\n0 0 0 0 0\n0 0 0 0 0\n0 0 0 0 0\n1 1 1 . .",
+            3,
+            "0 0 0 0 0 0\n0 0 0 0 0 0\n0 0 0 0 0 0\n. . 1 1 1 .",
             (board, tile, list) => board.UseBombMissile(tile, list, 0)
         );
         Fire(

@@ -64,6 +64,8 @@ public class StageCatalogueTests
         }
     }
 
+    const string kOutside = "cannot be read. The stage data is corrupted: stage 1 has an object outside its board.";
+
     [Theory]
     [InlineData(
         PFEStageManager_ver1.kNormalStagesPath,
@@ -71,16 +73,25 @@ public class StageCatalogueTests
         "cannot be read. The stage data is truncated or corrupted."
     )]
     [InlineData(PFEStageManager_ver1.kBonusStagesPath, "short", "cannot be read. The stage data is corrupted: stage 1")]
+    [InlineData(PFEStageManager_ver1.kNormalStagesPath, "below", kOutside)]
+    [InlineData(PFEStageManager_ver1.kNormalStagesPath, "right", kOutside)]
     [InlineData(PFEStageManager_ver1.kBonusStagesPath, "missing", "is missing.")]
     public void The_game_does_not_start_on_a_damaged_or_missing_stage_file(string path, string damage, string reason)
     {
-        var stage = StageText.Parse("B B");
+        // Two rows of three, so that a whirlpool one step past the last row is still within as many columns.
+        var stage = StageText.Parse("B B B\nB B B");
         byte[] sound = StageText.Encode(stage);
-        stage.TileCountPreset = [0];
+        byte[] Damaged(Action<ProtoBufClientData.StageSpec> damage)
+        {
+            damage(stage);
+            return StageText.Encode(stage);
+        }
         byte[]? damaged = damage switch
         {
             "cut" => sound[..9],
-            "short" => StageText.Encode(stage),
+            "short" => Damaged(record => record.TileCountPreset = [0]),
+            "below" => Damaged(record => record.PortalList = [new() { Row = 2, Column = 2 }]),
+            "right" => Damaged(record => record.PortalList = [new() { Row = 1, Column = 3 }]),
             _ => null,
         };
 

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using TWCore.Logic;
 
 namespace Tidewell.Tests;
@@ -6,6 +8,8 @@ public class AchievementTests
 {
     static TWGameDataManager Player => TWGameDataManager.Instance;
     static TOGUserAchievementManager_ver1 Achievements => TOGUserAchievementManager_ver1.Instance;
+
+    const string kTable = "GameConfig/AchievementConfig.plist";
 
     [Fact]
     public void A_lost_attempt_counts_its_blocks_and_only_a_win_counts_as_a_clear()
@@ -106,18 +110,39 @@ public class AchievementTests
     [Fact]
     public void An_achievement_pays_once_also_across_a_crash()
     {
-        using var game = Managers.Start();
+        // The second achievement pays gems here, as none of the shipped ones does, and the first pays gold.
+        using var game = Managers.Start(host =>
+        {
+            var files = ((MemoryAssets)host.Assets).Files;
+            var table = Encoding.UTF8.GetString(host.Assets.Read(kTable));
+            files[kTable] = Encoding.UTF8.GetBytes(
+                Regex.Replace(
+                    table,
+                    "(<key>102</key>.*?<key>rewardType</key><integer>)1",
+                    "${1}2",
+                    RegexOptions.Singleline
+                )
+            );
+        });
         SJBSceneManager_ver1.Instance.OnSwitchScene(SceneType.kGameScreen);
         Assert.True(game.RunUntil(() => SJBSceneManager_ver1.Instance.IsSceneLoadedCompletly));
-        var row = Achievements.UserAchievementList[0].AchievementData;
-        var paid = Player.Gold + row.reward.RewardAmount;
-        Achievements.ClearAchievement(row.ID);
-        Achievements.ClearAchievement(row.ID);
-        Assert.Equal(paid, Player.Gold);
+        var (gold, gems) = (
+            Achievements.UserAchievementList[0].AchievementData,
+            Achievements.UserAchievementList[1].AchievementData
+        );
+        Assert.Equal(
+            (RewardType.kGold, RewardType.kCash),
+            ((RewardType)gold.reward.RewardType, (RewardType)gems.reward.RewardType)
+        );
+        var paid = (Player.Gold + gold.reward.RewardAmount, Player.Cash + gems.reward.RewardAmount);
+        foreach (var row in new[] { gold, gems, gold, gems })
+            Achievements.ClearAchievement(row.ID);
+        Assert.Equal(paid, (Player.Gold, Player.Cash));
 
         using var again = game.Restart();
-        Achievements.ClearAchievement(row.ID);
-        Assert.Equal(paid, Player.Gold);
+        Achievements.ClearAchievement(gold.ID);
+        Achievements.ClearAchievement(gems.ID);
+        Assert.Equal(paid, (Player.Gold, Player.Cash));
     }
 
     [Theory]

@@ -111,8 +111,11 @@ public class PlayerTests
         using var game = Managers.Start();
         Assert.True(Player.Win(stage: 1, stars: 3));
         Assert.False(Player.Win(stage: 1, stars: 1));
-        WinUpTo(16, stars: 1);
+        WinUpTo(15, stars: 1);
         Player.Win(stage: 1, stars: 2, PlayType.kBonus);
+        // The bonus stage's stars count from the moment that the chapter's last stage is cleared.
+        Assert.Equal((15, 3 + 14 + 2), (Player.LastClearedStage, Player.GetChapterTotalStar(1)));
+        WinUpTo(16, stars: 1);
         // Only a bonus stage keeps the stars it was won with as its received tier.
         Assert.Equal(
             (0, 2),

@@ -32,19 +32,28 @@ public class BinaryUtilTests
         }
     }
 
+    // A record may hold 100 000 entries in all: here one pair and the entries of its list.
     [Fact]
-    public void A_map_of_lists_comes_back_whole()
+    public void A_map_of_lists_comes_back_whole_up_to_the_entries_that_a_record_may_hold()
     {
         Dictionary<int, List<int>>[] maps =
         [
             [],
             new() { [2] = [5, -6], [1] = [] },
+            new() { [3] = [.. Enumerable.Range(0, 99_999)] },
         ];
         foreach (var map in maps)
         {
             var bytes = BinaryUtil<Dictionary<int, List<int>>>.Serialize(map);
             Assert.Equal(map, BinaryUtil<Dictionary<int, List<int>>>.Deserialize(bytes));
         }
+
+        Dictionary<int, List<int>> tooMany = new() { [3] = [.. Enumerable.Range(0, 100_000)] };
+        Assert.Null(
+            BinaryUtil<Dictionary<int, List<int>>>.Deserialize(
+                BinaryUtil<Dictionary<int, List<int>>>.Serialize(tooMany)
+            )
+        );
     }
 
     [Fact]

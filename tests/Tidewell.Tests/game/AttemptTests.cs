@@ -125,6 +125,12 @@ public sealed class AttemptTests
             [0, 0, 1],
             BYHUIStagePopUp_ver1.StartItems.Select(item => Player.GetUserItemCount(item)).ToArray()
         );
+
+        // The attempt's end counts the two items used for the achievements, not the third that was kept.
+        game.Click("PauseButton");
+        game.Click("Quit");
+        game.WaitUntil(() => UI.IsShown(kMain), "the home screen");
+        Assert.Equal(2, TOGUserAchievementManager_ver1.Instance.UseItems);
     }
 
     [Fact]

@@ -36,10 +36,11 @@ public sealed class BoosterTests
         using var game = Play.Stage(Boards.Mixed(portals));
         Own(booster, 2);
         var before = Board.m_tiles.ToArray();
-        var tapped = Board.GetTileAt(2, 2)!;
+        // Off the diagonal, so that its row and its column are told apart.
+        var tapped = Board.GetTileAt(1, 3)!;
 
         Select(booster);
-        game.Tap(2, 2);
+        game.Tap(1, 3);
         if (booster == magicHat)
         {
             Assert.Equal(GameState.ItemWaiting, Game.m_gameState);
@@ -59,10 +60,10 @@ public sealed class BoosterTests
                 Assert.Equal(before.OfType<Tile>().Where(tile => tile.m_colorInfo == tapped.m_colorInfo), gone);
                 break;
             case horizontalClear:
-                Assert.Equal(before.Skip(2 * 5).Take(5), gone);
+                Assert.Equal(before.Skip(1 * 5).Take(5), gone);
                 break;
             case verticalClear:
-                Assert.Equal(before.Where((_, cell) => cell % 5 == 2), gone);
+                Assert.Equal(before.Where((_, cell) => cell % 5 == 3), gone);
                 break;
             case magicWand:
                 Assert.Empty(gone);
@@ -110,6 +111,35 @@ public sealed class BoosterTests
         game.AssertSettled();
 
         Assert.Equal((90 * 4 - 120) + (90 * 7 - 120), Game.CurrentScore);
+    }
+
+    // Three rows of seven: the copies leave a fifth of a second apart for each cell from the bottom and the middle column.
+    [Fact]
+    public void The_tiles_that_cupid_takes_leave_for_the_bottom_nearest_to_its_middle_first()
+    {
+        using var game = Play.Stage("tiles:\nB G Y P O G B\nY P O B P Y G\nG O Y Y G O P");
+        Own(cupid, 1);
+        Select(cupid);
+        game.Tap(1, 3);
+
+        Dictionary<SceneObject, (Vector2 From, float Left)> copies = [];
+        for (var frame = 0; frame < 300; frame++)
+        {
+            foreach (var copy in HitTests.Shown(EffectType.CleanerFlyingTile))
+            {
+                if (!copies.TryGetValue(copy, out var seen))
+                    copies[copy] = (copy.Position, float.NaN);
+                else if (float.IsNaN(seen.Left) && copy.Position != seen.From)
+                    copies[copy] = seen with { Left = frame * HeadlessHost.FrameSeconds };
+            }
+            game.Host.Step();
+        }
+
+        // The blues at the ends of the top row, and the one in the middle of the second.
+        var left = copies.Values.OrderBy(copy => copy.From.X).Select(copy => copy.Left).ToArray();
+        Assert.Equal(3, left.Length);
+        Assert.Equal(0.8f, left[0] - left[1], 0.05f);
+        Assert.Equal(left[0], left[2], 0.05f);
     }
 
     static List<(Tile?, TileKind?, TileColorInfo?)> Snapshot() =>

@@ -46,7 +46,7 @@ public sealed class JourneyTests
 
             game.Turn(0, 0);
             var missile = Assert.Single(Controller.m_tileBoard.FindTiles(tile => tile.IsItem()));
-            Assert.True(Tile.IsLineMissile(missile.m_kind));
+            Assert.Equal(TileKind.special_vertical, missile.m_kind);
             game.Tap(missile.m_row, missile.m_column);
             game.WaitUntil(() => Controller.GameState == GameState.Clear, "the clear");
             Assert.Equal(15, Controller.RemainMoves);
@@ -76,6 +76,20 @@ public sealed class JourneyTests
         {
             Assert.Equal("Level 2", HomeText());
             Assert.Equal(3, Player.GetStarTier(PlayType.kNormal, 1));
+            // The clear counts for the achievements: five pinks, then the fish's column of three, and one special made.
+            var won = TOGUserAchievementManager_ver1.Instance;
+            Assert.Equal(
+                (1, 1, 0, 8, 5, 1, 0),
+                (
+                    won.ClearLevelTimes,
+                    won.GetThreeStarTimes,
+                    won.ClearLevelLastTouch,
+                    won.BrokenBlocks,
+                    won.BrokenBlocksOneTouch,
+                    won.CreatedPowerBlocks,
+                    won.UseItems
+                )
+            );
         }
     }
 

@@ -106,9 +106,13 @@ public sealed class StageEndTests
     [Fact]
     public void A_stage_cleared_again_gives_no_more_gold_and_keeps_the_frontier()
     {
-        using var game = Play.Stage(kWin);
-        game.Tap(0, 0);
-        game.WaitUntil(() => UI.IsShown(kPopUpResult), "the result");
+        // The sixteenth stage is the second chapter's first, and that chapter pays other gold than the first.
+        using var game = Play.Campaign([.. Enumerable.Repeat(kWin, 16)]);
+        (Player.MaxPlayAbleStage, Player.LastClearedStage, Player.LastPlayedChapter) = (16, 15, 2);
+        var before = Player.Gold;
+        PlayFromTheStagePopup(game, PlayType.kNormal, 16);
+        Assert.Equal(before + ChapterGold(2), Player.Gold);
+        Assert.NotEqual(ChapterGold(1), ChapterGold(2));
         var (gold, frontier) = (Player.Gold, Player.MaxPlayAbleStage);
 
         game.Click("ClearSet/TryAgainButton");
@@ -117,7 +121,7 @@ public sealed class StageEndTests
         game.Tap(0, 0);
         game.WaitUntil(() => UI.IsShown(kPopUpResult), "the result");
 
-        Assert.Equal((gold, frontier, 2), (Player.Gold, Player.MaxPlayAbleStage, frontier));
+        Assert.Equal((gold, frontier, 17), (Player.Gold, Player.MaxPlayAbleStage, frontier));
         Assert.False(Scene.Find("UIResultPopUp")!.Child("ClearSet/ResultBG/FirstClear").IsActive);
     }
 
@@ -126,17 +130,29 @@ public sealed class StageEndTests
     {
         using var game = Play.Home(kWin, Play.Bonus(kWin));
         Player.MaxPlayAbleStage = 1;
-        Catalogue.SetCurrentStageNum(PlayType.kBonus, 1);
+        var gold = Player.Gold;
+        PlayFromTheStagePopup(game, PlayType.kBonus, 1);
+
+        Assert.True(Player.IsClearedStage(PlayType.kBonus, 1));
+        Assert.Equal((1, 0), (Player.MaxPlayAbleStage, Player.LastClearedStage));
+        // Its first clear pays the gold of its chapter all the same.
+        Assert.Equal(gold + ChapterGold(1), Player.Gold);
+    }
+
+    /// <summary>Opens the stage's popup over the home screen, plays it and wins with the pinks.</summary>
+    static void PlayFromTheStagePopup(GameSession game, PlayType type, int stage)
+    {
+        Catalogue.SetCurrentStageNum(type, stage);
         UI.Close(kMain);
         UI.Open(kStagePopup);
         game.Click("UIStagePopUp/PlayButton");
         game.WaitForTheBoard();
         game.Tap(0, 0);
         game.WaitUntil(() => UI.IsShown(kPopUpResult), "the result");
-
-        Assert.True(Player.IsClearedStage(PlayType.kBonus, 1));
-        Assert.Equal((1, 0), (Player.MaxPlayAbleStage, Player.LastClearedStage));
     }
+
+    static int ChapterGold(int chapter) =>
+        JSYLogicDataManager_ver1.Instance.ChapterDataStorage.ChapterDataDict[chapter].rewardGold;
 
     [Fact]
     public void After_the_last_stage_is_cleared_start_offers_the_last_stage_again()

@@ -395,6 +395,12 @@ public class AroundScreenTests
         var next = rows.Where((_, i) => readyIds.Contains(achievements[i].AchievementData.prerequisiteID)).ToList();
         Assert.NotEmpty(next);
         Assert.All(next, row => Assert.False(row.Owner.IsActive));
+        // Each claim pays the gold that its row names.
+        var paid = Player.Gold + ready.Sum(row => int.Parse(row.m_textRewardValue.Text));
+        Assert.Equal(
+            ready.Select(row => achievements[rows.IndexOf(row)].AchievementData.reward.RewardAmount),
+            ready.Select(row => int.Parse(row.m_textRewardValue.Text))
+        );
         foreach (var row in ready)
         {
             Assert.True(home.m_achievementAlertIcon.IsActive);
@@ -403,6 +409,7 @@ public class AroundScreenTests
             game.Host.Run(1);
             UI.OnBackPressed();
         }
+        Assert.Equal(paid, Player.Gold);
         Assert.All(ready, row => Assert.False(row.Owner.IsActive));
         Assert.All(next, row => Assert.True(row.Owner.IsActive));
         Assert.False(home.m_achievementAlertIcon.IsActive);
