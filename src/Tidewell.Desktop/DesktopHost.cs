@@ -43,7 +43,7 @@ sealed class DesktopHost(
             return;
         m_lastFailure = text;
         Log(LogLevel.Error, text);
-        Console.Error.WriteLine(text);
+        StandardError.WriteLine(text);
     }
 
     public void AppendToJournal(string journal, string line) => data.AppendToJournal(journal, line);

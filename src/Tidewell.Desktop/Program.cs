@@ -64,7 +64,7 @@ static class Program
                         + failure.Message.ReplaceLineEndings(" "),
                 _ => $"Tidewell has stopped. {failure}",
             };
-            Console.Error.WriteLine(message);
+            StandardError.WriteLine(message);
             if (data != null)
                 data.Log(LogLevel.Error, message);
             else
@@ -88,8 +88,8 @@ static class Program
     static int Unsaved(DataFolder data, string folder, string failure)
     {
         var message = $"Tidewell could not save the player's progress in {folder} on quitting: {failure}";
-        Console.Error.WriteLine(message);
         data.Log(LogLevel.Error, message);
+        StandardError.WriteLine(message);
         return kUnsavedExitCode;
     }
 

@@ -145,7 +145,7 @@ public sealed class DataFolder : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // A full disk must not stop play, and leaves only the console to tell.
-            Console.Error.WriteLine(line);
+            StandardError.WriteLine(line);
         }
     }
 

@@ -60,8 +60,14 @@ sealed class MainWindow : Xna.Game
         m_host = new DesktopHost(settings, data, m_audio, m_rasteriser, assets ?? m_rasteriser.Assets);
         m_input = new InputWatcher(m_host);
         // Each way the system ends a program is a quit, with its save: Ctrl+C, the system's stop at log-out or
-        // shut-down, and the terminal that started the game closing.
-        m_stopSignals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
+        // shut-down, the terminal that started the game closing, and Ctrl+\.
+        m_stopSignals =
+        [
+            QuitOn(PosixSignal.SIGINT),
+            QuitOn(PosixSignal.SIGTERM),
+            QuitOn(PosixSignal.SIGHUP),
+            QuitOn(PosixSignal.SIGQUIT),
+        ];
 
         m_keepsPlace = size == null;
         if (m_keepsPlace)

@@ -177,6 +177,12 @@ sealed class GameWindow : IDisposable
     public int Close(string signal = "TERM")
     {
         Process.Start("kill", ["-" + signal, m_game.Id.ToString(CultureInfo.InvariantCulture)])!.WaitForExit();
+        return Ended();
+    }
+
+    /// <summary>The exit code of a game that has been asked to end in some other way.</summary>
+    public int Ended()
+    {
         if (!m_game.WaitForExit(kLongestExit))
             throw new TimeoutException($"The game did not end within {kLongestExit.TotalSeconds} s of being asked to.");
         m_game.WaitForExit();

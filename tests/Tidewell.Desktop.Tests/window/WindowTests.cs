@@ -124,6 +124,9 @@ public sealed class WindowTests : IDisposable
     [InlineData("HUP", true)]
     [InlineData("HUP", false)]
     [InlineData("INT", false)]
+    [InlineData("QUIT", true)]
+    [InlineData("QUIT", false)]
+    [InlineData("closed terminal", true)]
     public void A_quit_by_any_signal_tries_the_failed_save_again_and_says_on_standard_error_and_in_the_log_if_it_fails(
         string signal,
         bool stillInTheWay
@@ -132,11 +135,11 @@ public sealed class WindowTests : IDisposable
         // A folder in the way of the backup: every save fails, from the start's first one on.
         File.WriteAllText(m_data["preferences.json"], "{}");
         Directory.CreateDirectory(m_data["preferences.json.bak"]);
-        using var window = GameWindow.Open(
-            m_display,
-            DesktopProgram.StartInfo(m_data.Path, m_display.Name),
-            kLongestStart
-        );
+        // Started from a terminal that the player then closes: the hang-up ends the game, and the terminal refuses
+        // what the game would tell it.
+        var start = DesktopProgram.StartInfo(m_data.Path, m_display.Name);
+        using var terminal = signal == "closed terminal" ? Terminal.Open() : null;
+        using var window = GameWindow.Open(m_display, terminal?.Around(start) ?? start, kLongestStart);
         // The player is told at once, over the home screen: the dialog's pale panel reaches across the window.
         window.WaitFor(
             frame =>
@@ -149,12 +152,14 @@ public sealed class WindowTests : IDisposable
         if (!stillInTheWay)
             Directory.Delete(m_data["preferences.json.bak"]);
 
-        var exitCode = window.Close(signal);
+        terminal?.Dispose();
+        var exitCode = terminal != null ? window.Ended() : window.Close(signal);
         var told = $"Tidewell could not save the player's progress in {m_data.Path} on quitting: ";
         if (stillInTheWay)
         {
             Assert.Equal(2, exitCode);
-            Assert.Contains(told, window.Output);
+            if (terminal == null)
+                Assert.Contains(told, window.Output);
             Assert.Contains("Error: " + told, File.ReadAllText(m_data[DataFolder.LogName]));
             Assert.Equal("{}", File.ReadAllText(m_data["preferences.json"]));
         }
