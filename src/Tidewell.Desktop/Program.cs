@@ -35,6 +35,8 @@ static class Program
                 isStarting: () => window is not { HasStarted: true }
             );
             window = new MainWindow(TidewellGame.Definition, settings, data) { Watchdog = watchdog };
+            var started = window;
+            LostDisplay.Watch(() => EndWithoutDisplay(started, data, settings.DataFolder));
             window.Run();
             // The world has saved on its way out of the loop: from here the exit code is known, and the window's
             // teardown alone is left, which the watchdog cuts short should it hang.
@@ -91,6 +93,15 @@ static class Program
         data.Log(LogLevel.Error, message);
         StandardError.WriteLine(message);
         return kUnsavedExitCode;
+    }
+
+    /// <summary>The display went away under the game: the run ends as a quit, with its last save, and the process with it.</summary>
+    static void EndWithoutDisplay(MainWindow window, DataFolder data, string folder)
+    {
+        data.Log(LogLevel.Warning, "The display went away, so the game ended as on a quit.");
+        var exitCode = window.EndWithoutDisplay() is { } failure ? Unsaved(data, folder, failure) : 0;
+        data.Dispose();
+        NativeExit.Now(exitCode);
     }
 
     /// <summary>Ends a quit that outlasts its time, its save on disk; the folder is let go first.</summary>

@@ -170,6 +170,16 @@ sealed class MainWindow : Xna.Game
         m_world?.Dispose();
     }
 
+    /// <summary>
+    /// Ends the run as a quit after the display has gone, with the world's last save; answers why that save failed, or
+    /// nothing. Where the window was is not asked, since any word with the display would fail again.
+    /// </summary>
+    public string? EndWithoutDisplay()
+    {
+        m_world?.Dispose();
+        return SaveFailure;
+    }
+
     /// <summary>Writes where the window is and how big, for the next start; a minimised window keeps the last.</summary>
     void KeepPlace()
     {

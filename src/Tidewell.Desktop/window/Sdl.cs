@@ -42,6 +42,9 @@ public static unsafe partial class Sdl
             throw new StartupException("There is no display to open a window on (is DISPLAY set?).");
     }
 
+    /// <summary>Whether the window stands on an X display.</summary>
+    public static bool IsOnX11 => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) == "x11";
+
     /// <summary>
     /// Shows the player a line in a box of the system's own, and waits until they close it. Without a display, or
     /// where the system offers no box, it answers at once.

@@ -9,6 +9,7 @@ sealed class VirtualDisplay : IDisposable
     static readonly TimeSpan kLongestStart = TimeSpan.FromSeconds(15);
 
     readonly Process m_server;
+    bool m_stopped;
 
     VirtualDisplay(Process server, string name) => (m_server, Name) = (server, name);
 
@@ -100,8 +101,12 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>Closes a message box as a player would, with the Return key once it has the keyboard.</summary>
     public void Dismiss(string box) => Run("xdotool", "windowfocus", box, "key", "Return");
 
+    /// <summary>Stops the server, as the end of a session does, under whatever still has a window on it.</summary>
     public void Dispose()
     {
+        if (m_stopped)
+            return;
+        m_stopped = true;
         m_server.Kill();
         m_server.WaitForExit();
         m_server.Dispose();

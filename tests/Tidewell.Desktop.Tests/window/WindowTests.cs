@@ -116,8 +116,8 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
-    /// Every signal by which a desktop ends a program is a quit: the save that failed in play is tried once more, and
-    /// the exit code says whether it reached the disk.
+    /// Every way a desktop ends a program is a quit (each signal, the terminal closing, the display going away): the
+    /// save that failed in play is tried once more, and the exit code says whether it reached the disk.
     /// </summary>
     [WindowTheory]
     [InlineData("TERM", true)]
@@ -127,7 +127,9 @@ public sealed class WindowTests : IDisposable
     [InlineData("QUIT", true)]
     [InlineData("QUIT", false)]
     [InlineData("closed terminal", true)]
-    public void A_quit_by_any_signal_tries_the_failed_save_again_and_says_on_standard_error_and_in_the_log_if_it_fails(
+    [InlineData("lost display", true)]
+    [InlineData("lost display", false)]
+    public void Each_way_a_desktop_ends_the_game_tries_the_failed_save_again_and_says_on_standard_error_and_in_the_log_if_it_fails(
         string signal,
         bool stillInTheWay
     )
@@ -153,7 +155,10 @@ public sealed class WindowTests : IDisposable
             Directory.Delete(m_data["preferences.json.bak"]);
 
         terminal?.Dispose();
-        var exitCode = terminal != null ? window.Ended() : window.Close(signal);
+        // Or the session ends under the game and takes the display with it.
+        if (signal == "lost display")
+            m_display.Dispose();
+        var exitCode = signal is "closed terminal" or "lost display" ? window.Ended() : window.Close(signal);
         var told = $"Tidewell could not save the player's progress in {m_data.Path} on quitting: ";
         if (stillInTheWay)
         {
@@ -169,11 +174,12 @@ public sealed class WindowTests : IDisposable
             Assert.DoesNotContain(told, window.Output);
             using var saved = JsonDocument.Parse(File.ReadAllBytes(m_data["preferences.json"]));
             Assert.True(saved.RootElement.TryGetProperty("UserProperty", out _), saved.RootElement.ToString());
-            // The quit kept where the window was, too.
-            Assert.Equal(
-                new WindowPlace(window.Left, window.Top, window.Width, window.Height),
-                WindowPlace.Parse(File.ReadAllText(m_data[WindowPlace.FileName]))
-            );
+            // The quit kept where the window was, too, where the display was there to say.
+            if (signal != "lost display")
+                Assert.Equal(
+                    new WindowPlace(window.Left, window.Top, window.Width, window.Height),
+                    WindowPlace.Parse(File.ReadAllText(m_data[WindowPlace.FileName]))
+                );
         }
     }
 
