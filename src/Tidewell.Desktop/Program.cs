@@ -47,6 +47,7 @@ static class Program
         }
         catch (Exception failure)
         {
+            LostDisplay.Forget();
             // A window that failed part-way through a frame is left to the end of the process: taking it down can
             // hang in the software OpenGL driver, which would keep the message below from ever being told.
             if (window != null)
