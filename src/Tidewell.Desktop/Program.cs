@@ -47,7 +47,8 @@ static class Program
         }
         catch (Exception failure)
         {
-            LostDisplay.Forget();
+            // A failed world is no quit to save: from here the display going away ends the process as the failure.
+            LostDisplay.Watch(() => NativeExit.Now(kFailureExitCode));
             // A window that failed part-way through a frame is left to the end of the process: taking it down can
             // hang in the software OpenGL driver, which would keep the message below from ever being told.
             if (window != null)

@@ -22,12 +22,6 @@ static unsafe partial class LostDisplay
         XSetIOErrorHandler(&OnLost);
     }
 
-    /// <summary>
-    /// Lets the display go without a quit: after a failure the world is no longer one to save, and the box that tells
-    /// the failure runs in a copy of this process that must not save it either.
-    /// </summary>
-    public static void Forget() => s_lost = null;
-
     [UnmanagedCallersOnly]
     static int OnLost(nint display)
     {

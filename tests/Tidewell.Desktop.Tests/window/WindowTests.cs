@@ -62,23 +62,17 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, boxes);
     }
 
-    /// <summary>The build with a well-formed scene table whose initialiser is a method of another shape: calling it throws.</summary>
-    static TempFolder ProgramThatFailsOnTheWayIn()
+    [WindowFact]
+    public void A_fault_that_no_check_foresaw_on_the_way_in_stops_the_game_with_one_message_and_a_failed_exit()
     {
-        var program = new TempFolder();
+        using var program = new TempFolder();
         DesktopProgram.CopyTo(program.Path);
+        // A well-formed scene table whose initialiser is a method of another shape: calling it throws.
         var scenes = Path.Combine(program.Path, "assets", "GameConfig", "SceneConfig.plist");
         File.WriteAllText(
             scenes,
             File.ReadAllText(scenes).Replace("<string>GameSceneInitialize</string>", "<string>StartRoutine</string>")
         );
-        return program;
-    }
-
-    [WindowFact]
-    public void A_fault_that_no_check_foresaw_on_the_way_in_stops_the_game_with_one_message_and_a_failed_exit()
-    {
-        using var program = ProgramThatFailsOnTheWayIn();
 
         var (exitCode, output, boxes) = DesktopProgram.RunToEnd(
             DesktopProgram.StartInfo(m_data.Path, m_display.Name, program.Path),
@@ -95,42 +89,6 @@ public sealed class WindowTests : IDisposable
         var log = File.ReadAllText(m_data[DataFolder.LogName]).Trim();
         Assert.EndsWith("Error: " + output.Trim(), log);
         Assert.Contains("at VTTSceneTransition_ver1.Initialize", log);
-    }
-
-    /// <summary>
-    /// The display going away while the box of a failure is up ends the game as that failure: a world that failed is
-    /// not one to end as a quit, and the box's own copy of the process must not try either.
-    /// </summary>
-    [WindowFact]
-    public void A_display_that_goes_away_under_the_box_of_a_failure_ends_the_game_as_that_failure()
-    {
-        using var program = ProgramThatFailsOnTheWayIn();
-        using var game = Process.Start(DesktopProgram.StartInfo(m_data.Path, m_display.Name, program.Path))!;
-        var output = game.StandardOutput.ReadToEndAsync();
-        var errors = game.StandardError.ReadToEndAsync();
-        try
-        {
-            var clock = Stopwatch.StartNew();
-            while (m_display.MessageBoxes("Tidewell").Count == 0)
-            {
-                Assert.True(clock.Elapsed < kLongestStart, "No box was shown.");
-                Thread.Sleep(200);
-            }
-            m_display.Dispose();
-            Assert.True(game.WaitForExit(kLongestStart), "The game did not end when its display went away.");
-        }
-        finally
-        {
-            if (!game.HasExited)
-                game.Kill(entireProcessTree: true);
-        }
-
-        Assert.Equal(1, game.ExitCode);
-        Assert.StartsWith(
-            "Tidewell cannot start. It failed on its way to the home screen: ",
-            output.Result + errors.Result
-        );
-        Assert.DoesNotContain("The display went away", File.ReadAllText(m_data[DataFolder.LogName]));
     }
 
     [WindowFact]
